@@ -1,0 +1,126 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace ArcadeDozen.Shell;
+
+/// <summary>
+/// Reads the two save records with the safe NRBF decoder, which only parses records and never
+/// creates objects of the types a file names. The root is recognised by its class name and the
+/// members by name and value type; anything else is "not read" rather than an exception.
+/// </summary>
+public static class SaveFileReader
+{
+    /// <summary>
+    /// A save file is a few hundred bytes. Anything much larger is not ours, and refusing it up front
+    /// keeps a stray huge file from being parsed at all.
+    /// </summary>
+    internal const long MaxFileBytes = 1 << 20;
+
+    private static readonly PayloadOptions DecoderOptions = new() { UndoTruncatedTypeNames = false };
+
+    public static bool TryReadOptions(Stream file, [NotNullWhen(true)] out OptionsData? options)
+    {
+        options = TryRead(file, "OptionsData", ToOptions);
+        return options is not null;
+    }
+
+    public static bool TryReadScores(Stream file, [NotNullWhen(true)] out ScoreData? scores)
+    {
+        scores = TryRead(file, "ScoreData", ToScores);
+        return scores is not null;
+    }
+
+    private static T? TryRead<T>(Stream file, string className, Func<ClassRecord, T?> convert) where T : class
+    {
+        try
+        {
+            if (file.CanSeek && file.Length - file.Position > MaxFileBytes)
+                return null;
+            SerializationRecord root = NrbfDecoder.Decode(file, DecoderOptions, leaveOpen: true);
+            return root is ClassRecord record && record.TypeName.FullName == className ? convert(record) : null;
+        }
+        // The decoder's documented failures for bad input; IOException also covers a disk read
+        // error and EndOfStreamException (a truncated file).
+        // Member references are resolved only when a member is read, so a dangling one surfaces
+        // as a SerializationException from the member access inside this block too.
+        catch (Exception e) when (e is SerializationException or NotSupportedException
+                                      or IOException or DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    private static OptionsData? ToOptions(ClassRecord root)
+    {
+        if (!TryGet(root, "activeLanguage", out string? activeLanguage, nullAllowed: true)
+            || !TryGet(root, "activeRegion", out string? activeRegion, nullAllowed: true)
+            || !TryGet(root, "firstTimeLanguage", out bool firstTimeLanguage)
+            || !TryGet(root, "gameVolume", out int gameVolume))
+            return null;
+
+        return new OptionsData
+        {
+            activeLanguage = activeLanguage,
+            activeRegion = activeRegion,
+            firstTimeLanguage = firstTimeLanguage,
+            gameVolume = gameVolume,
+        };
+    }
+
+    private static ScoreData? ToScores(ClassRecord root)
+    {
+        if (!TryGet(root, "score1", out int score1)
+            || !TryGetPair(root, "score2", out int[]? score2)
+            || !TryGet(root, "score3", out int score3)
+            || !TryGet(root, "score4", out int score4)
+            || !TryGet(root, "score5", out int score5)
+            || !TryGet(root, "score6", out int score6)
+            || !TryGet(root, "score7", out int score7)
+            || !TryGet(root, "score8", out int score8)
+            || !TryGet(root, "score9", out int score9)
+            || !TryGet(root, "score10", out int score10)
+            || !TryGetPair(root, "score11", out int[]? score11)
+            || !TryGet(root, "score12", out int score12))
+            return null;
+
+        return new ScoreData
+        {
+            score1 = score1, score2 = score2, score3 = score3, score4 = score4,
+            score5 = score5, score6 = score6, score7 = score7, score8 = score8,
+            score9 = score9, score10 = score10, score11 = score11, score12 = score12,
+        };
+    }
+
+    /// <summary>Reads a member whose stored value is exactly of type <typeparamref name="T"/>.</summary>
+    private static bool TryGet<T>(ClassRecord root, string member, out T value, bool nullAllowed = false)
+    {
+        value = default!;
+        if (!root.HasMember(member))
+            return false;
+        switch (root.GetRawValue(member))
+        {
+            case T typed:
+                value = typed;
+                return true;
+            case null:
+                return nullAllowed;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads a pair array. Fewer than two elements is refused: the games read elements 0 and 1.
+    /// Longer arrays are kept whole.
+    /// </summary>
+    private static bool TryGetPair(ClassRecord root, string member, [NotNullWhen(true)] out int[]? pair)
+    {
+        pair = null;
+        if (!TryGet(root, member, out SZArrayRecord<int> array) || array.Length < 2)
+            return false;
+        pair = array.GetArray();
+        return true;
+    }
+}
