@@ -18,6 +18,9 @@ public static class SaveFileReader
     /// </summary>
     internal const long MaxFileBytes = 1 << 20;
 
+    // Kept explicit: reassembling truncated type names is the decoder's one option that costs
+    // work in proportion to hostile input. The decoder checks declared array and string lengths
+    // against the bytes actually present, so a huge length in a small file allocates nothing large.
     private static readonly PayloadOptions DecoderOptions = new() { UndoTruncatedTypeNames = false };
 
     public static bool TryReadOptions(Stream file, [NotNullWhen(true)] out OptionsData? options)
