@@ -10,10 +10,10 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
     /// <summary>Parses "#rrggbb" or "#rrggbbaa"; content uses it for palettes.</summary>
     public static Color32 Hex(string hex)
     {
-        ReadOnlySpan<char> s = hex.AsSpan().TrimStart('#');
+        string s = hex.TrimStart('#');
         if (s.Length != 6 && s.Length != 8)
             throw new FormatException($"colour '{hex}' is not #rrggbb or #rrggbbaa");
-        byte Part(int i) => byte.Parse(s.Slice(i, 2), System.Globalization.NumberStyles.HexNumber);
+        byte Part(int i) => byte.Parse(s.AsSpan(i, 2), System.Globalization.NumberStyles.HexNumber);
         return new Color32(Part(0), Part(2), Part(4), s.Length == 8 ? Part(6) : (byte)255);
     }
 
