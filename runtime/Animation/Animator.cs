@@ -1,0 +1,126 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object's <see cref="SpriteRenderer"/>. Runs after
+/// the frame steps on the scaled clock, so a paused game's animations stand still.
+/// Parameters are looked up by name; setting an unknown parameter fails loudly.
+/// </summary>
+public sealed class Animator : Component
+{
+    private float[] _values = [];
+    private Dictionary<string, int> _index = new(StringComparer.Ordinal);
+    private AnimatorController? _controller;
+    private int _state = -1;
+    private float _time;
+    private int _frame = -1;
+    private SpriteRenderer? _renderer;
+
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            _index = new Dictionary<string, int>(StringComparer.Ordinal);
+            _values = value is null ? [] : new float[value.Parameters.Count];
+            if (value is null) return;
+            foreach (var (name, (_, initial)) in value.Parameters)
+            {
+                _values[_index.Count] = initial;
+                _index[name] = _index.Count;
+            }
+            Enter(0);
+        }
+    }
+
+    public string? CurrentState => _controller is { } c && _state >= 0 ? c.States[_state].Name : null;
+    public int CurrentFrame => _frame;
+
+    public void SetBool(string parameter, bool value) => _values[IndexOf(parameter)] = value ? 1 : 0;
+    public bool GetBool(string parameter) => _values[IndexOf(parameter)] != 0;
+    public void SetFloat(string parameter, float value) => _values[IndexOf(parameter)] = value;
+    public float GetFloat(string parameter) => _values[IndexOf(parameter)];
+
+    /// <summary>Jumps to a state by name and plays it from its first frame.</summary>
+    public void Play(string state)
+    {
+        var states = _controller?.States ?? throw new InvalidOperationException($"animator on '{Name}' has no controller");
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].Name == state) { Enter(i); return; }
+        throw new ArgumentException($"animator on '{Name}': no state '{state}'");
+    }
+
+    private int IndexOf(string parameter) => _index.TryGetValue(parameter, out int i)
+        ? i
+        : throw new KeyNotFoundException($"animator on '{Name}' has no parameter '{parameter}'");
+
+    protected internal override void OnCreate()
+    {
+        _renderer = Owner.Get<SpriteRenderer>();
+        if (_controller is not null && _state >= 0 && _renderer is not null && _frame >= 0)
+            _renderer.Sprite = _controller.States[_state].Clip.Frames[_frame];
+    }
+    protected internal override void OnActivate() => World.Animators.Add(this);
+    protected internal override void OnDeactivate() => World.Animators.Remove(this);
+
+    internal void Advance(float dt)
+    {
+        if (_controller is null || _state < 0) return;
+        TakeTransition();
+        AnimatorState state = _controller.States[_state];
+        AnimationClip clip = state.Clip;
+        _time += dt * state.Speed;
+        int frame = (int)(_time * clip.FramesPerSecond);
+        if (clip.Loop) frame %= clip.Frames.Length;
+        else frame = Math.Min(frame, clip.Frames.Length - 1);
+        if (frame != _frame) ShowFrame(clip, frame);
+    }
+
+    private void TakeTransition()
+    {
+        var transitions = _controller!.Transitions;
+        string current = _controller.States[_state].Name;
+        for (int i = 0; i < transitions.Count; i++)
+        {
+            Transition t = transitions[i];
+            if (t.To == current || (t.From is not null && t.From != current) || !Holds(t.Conditions)) continue;
+            Play(t.To);
+            return;
+        }
+    }
+
+    private bool Holds(Condition[] conditions)
+    {
+        foreach (Condition c in conditions)
+        {
+            float v = _values[IndexOf(c.Parameter)];
+            bool ok = c.Kind switch
+            {
+                ConditionKind.IsTrue => v != 0,
+                ConditionKind.IsFalse => v == 0,
+                ConditionKind.Greater => v > c.Threshold,
+                _ => v < c.Threshold,
+            };
+            if (!ok) return false;
+        }
+        return true;
+    }
+
+    private void Enter(int state)
+    {
+        _state = state;
+        _time = 0;
+        _frame = -1;
+        ShowFrame(_controller!.States[state].Clip, 0);
+    }
+
+    private void ShowFrame(AnimationClip clip, int frame)
+    {
+        _frame = frame;
+        if (_renderer is not null) _renderer.Sprite = clip.Frames[frame];
+        if (!IsLive) return; // events call game code, which only runs on live objects
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
+            if (events[i].Frame == frame) events[i].Call(Owner);
+    }
+}

@@ -1,0 +1,58 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Game logic attached to a scene object.
+///
+/// Execution order within one frame (see GameWorld.RunFrame):
+///   pending starts, then fixed steps (each: every OnFixedStep, the physics step, contact callbacks),
+///   pending starts again, every OnFrame, animators, timed routines and repeating calls that are due,
+///   delayed destroys and a requested scene load, then drawing.
+/// Only behaviours that override OnFrame or OnFixedStep are visited by those phases.
+/// Contact callbacks reach a disabled behaviour too; frame and fixed steps do not.
+/// Timed routines belong to the behaviour that started them: deactivating the object ends them,
+/// disabling the behaviour does not.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    internal bool IsStarted { get; set; }
+    internal int FrameSlot = -1;
+    internal int FixedSlot = -1;
+    internal long LastFrame = -1;
+    internal long LastFixed = -1;
+
+    public Clock Clock => World.Clock;
+    public InputState Input => World.Input;
+    public IRandomSource Random => World.Random;
+
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnFrame() { }
+    protected internal virtual void OnFixedStep() { }
+
+    protected internal virtual void OnCollisionBegin(Collision collision) { }
+    protected internal virtual void OnTriggerBegin(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerEnd(Collider other) { }
+
+    /// <summary>Runs the routine at once up to its first wait.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => World.Scheduler.Start(this, steps);
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null) World.Scheduler.Stop(routine);
+    }
+
+    public void StopAllRoutines() => World.Scheduler.StopAll(this);
+
+    /// <summary>Calls <paramref name="call"/> after <paramref name="firstDelay"/> game seconds, then every <paramref name="period"/>.</summary>
+    public void Repeat(Action call, float firstDelay, float period) => World.Scheduler.Repeat(this, call, firstDelay, period);
+
+    /// <summary>Cancels every repeating call this behaviour set up.</summary>
+    public void CancelRepeats() => World.Scheduler.CancelRepeats(this);
+
+    public bool IsRepeating => World.Scheduler.HasRepeats(this);
+
+    public void PlaySound(SoundClip? clip)
+    {
+        if (clip is not null) World.Sound.Play(clip);
+    }
+}

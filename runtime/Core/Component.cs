@@ -1,0 +1,58 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Something attached to a scene object. A component is "live" while it is enabled and its object
+/// is active in the hierarchy; the hooks below fire on each change of that state.
+///
+/// Order of hooks in a component's life:
+///   OnCreate   once, the first time its object is active (even if the component is disabled)
+///   OnActivate each time it becomes live
+///   OnDeactivate each time it stops being live (disable, object deactivated, destroyed)
+///   OnDestroy  once, when it or its object is destroyed (only if it was created)
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private SceneObject? _owner;
+
+    public SceneObject Owner => _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object");
+    public GameWorld World => Owner.World;
+
+    internal bool IsCreated { get; private set; }
+    internal bool IsLive { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (_owner is { IsBorn: true, ActiveInHierarchy: true } && !IsDestroyed)
+                World.Lifecycle.RefreshLive(this);
+        }
+    }
+
+    /// <summary>Shorthand for the owner's name, used in messages.</summary>
+    public string Name => _owner?.Name ?? "(detached)";
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnActivate() { }
+    protected internal virtual void OnDeactivate() { }
+    protected internal virtual void OnDestroy() { }
+
+    internal void Attach(SceneObject owner)
+    {
+        if (_owner is not null) throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'");
+        _owner = owner;
+    }
+
+    internal bool ShouldBeLive => _enabled && !IsDestroyed && _owner is { IsBorn: true, ActiveInHierarchy: true };
+
+    internal void MarkCreated() => IsCreated = true;
+    internal void MarkLive(bool live) => IsLive = live;
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    public override string ToString() => $"{GetType().Name} on '{Name}'";
+}

@@ -1,0 +1,279 @@
+using System.Numerics;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// One running game: the objects of the current scene (and those kept across loads), the clock,
+/// input, services and the frame loop. Platforms create one world and call <see cref="RunFrame"/>
+/// once per displayed frame; the headless driver does the same with a fixed frame time.
+/// </summary>
+public sealed class GameWorld
+{
+    private readonly List<SceneObject> _roots = new();
+    private readonly List<SceneObject> _unborn = new();
+    private readonly List<(SceneObject Target, double Due)> _delayedDestroys = new();
+    private int _buildDepth;
+    private long _nextSerial;
+
+    public GameWorld(PlatformServices services)
+    {
+        Random = services.Random;
+        Sound = services.Sound;
+        Data = services.Data;
+        App = services.App;
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Ui = new UiSystem(this);
+    }
+
+    public Clock Clock { get; } = new();
+    public InputState Input { get; } = new();
+    public IRandomSource Random { get; set; }
+    public ISoundOutput Sound { get; }
+    public IDataFolder Data { get; }
+    public IAppServices App { get; }
+    public Screen Screen { get; } = new();
+    public Layers Layers { get; } = new();
+    public SceneManager Scenes { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public UiSystem Ui { get; }
+    public ErrorPolicy Errors { get; } = new();
+    public SpriteList Sprites { get; } = new();
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal Lifecycle Lifecycle { get; }
+    internal Scheduler Scheduler { get; }
+    internal TagIndex Tags { get; } = new();
+    internal List<Camera> Cameras { get; } = new();
+    internal List<Animator> Animators { get; } = new();
+
+    /// <summary>The first live camera tagged "MainCamera", else the first live camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (Camera c in Cameras)
+                if (c.Owner.CompareTag(Camera.MainCameraTag)) return c;
+            return Cameras.Count > 0 ? Cameras[0] : null;
+        }
+    }
+
+    public IReadOnlyList<Camera> LiveCameras => Cameras;
+
+    // ---- objects ------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Creates an empty, active object. Inside a build (a scene being built, a template being
+    /// spawned) it joins the lifecycle when the build ends, so its settings can be filled first.
+    /// </summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(this, name, parent) { Serial = _nextSerial++ };
+        if (parent is null) _roots.Add(o);
+        if (_buildDepth > 0) _unborn.Add(o);
+        else Birth(o);
+        return o;
+    }
+
+    /// <summary>Defers the birth of the objects created until the returned scope is disposed.</summary>
+    public BuildScope Build()
+    {
+        _buildDepth++;
+        return new BuildScope(this);
+    }
+
+    public readonly struct BuildScope(GameWorld world) : IDisposable
+    {
+        public void Dispose() => world.EndBuild();
+    }
+
+    private void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        // Check every setting before any game code runs, so a broken scene fails while being built.
+        foreach (SceneObject o in _unborn)
+            foreach (Component c in o.Components)
+                SettingsCheck.Validate(c);
+        // Births can spawn more objects; those are born at once (the build depth is 0 now).
+        for (int i = 0; i < _unborn.Count; i++)
+        {
+            SceneObject o = _unborn[i];
+            if (!o.IsDestroyed) Birth(o);
+        }
+        _unborn.Clear();
+    }
+
+    private void Birth(SceneObject o) => Lifecycle.Birth(o);
+
+    /// <summary>Spawns a copy of a template at a world position and rotation (degrees).</summary>
+    public SceneObject Spawn(Template template, Vector3 position, float rotation = 0, SceneObject? parent = null)
+    {
+        SceneObject root;
+        using (Build())
+        {
+            root = template.Build(this);
+            if (parent is not null) root.SetParent(parent, keepWorldPosition: false);
+            root.Position = position;
+            root.Rotation = rotation;
+        }
+        return root;
+    }
+
+    /// <summary>Destroys an object and its children now: deactivation and destroy hooks run, tags forget it.</summary>
+    public void Destroy(SceneObject o)
+    {
+        if (o.IsDestroyed) return;
+        for (int i = o.Children.Count - 1; i >= 0; i--) Destroy(o.Children[i]);
+        bool wasBorn = o.IsBorn;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (wasBorn) Lifecycle.DestroyComponent(components[i]);
+            else components[i].MarkDestroyed();
+        Tags.Remove(o);
+        o.IsDestroyed = true;
+        if (o.Parent is null) _roots.Remove(o);
+        o.DetachFromParent();
+    }
+
+    /// <summary>Destroys the object after <paramref name="delaySeconds"/> of game time.</summary>
+    public void Destroy(SceneObject o, float delaySeconds) =>
+        _delayedDestroys.Add((o, Clock.GameTimeExact + delaySeconds));
+
+    internal void RootsChanged(SceneObject o)
+    {
+        if (o.Parent is null)
+        {
+            if (!_roots.Contains(o)) _roots.Add(o);
+        }
+        else _roots.Remove(o);
+    }
+
+    /// <summary>The first active object with the tag, or null.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        if (Tags.All(tag) is not { } list) return null;
+        foreach (SceneObject o in list)
+            if (o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    /// <summary>Fills <paramref name="results"/> with every active object carrying the tag.</summary>
+    public List<SceneObject> FindAllWithTag(string tag, List<SceneObject> results)
+    {
+        results.Clear();
+        if (Tags.All(tag) is { } list)
+            foreach (SceneObject o in list)
+                if (o.ActiveInHierarchy) results.Add(o);
+        return results;
+    }
+
+    public SceneObject[] FindAllWithTag(string tag) => FindAllWithTag(tag, new List<SceneObject>()).ToArray();
+
+    public int CountWithTag(string tag)
+    {
+        int n = 0;
+        if (Tags.All(tag) is { } list)
+            foreach (SceneObject o in list)
+                if (o.ActiveInHierarchy) n++;
+        return n;
+    }
+
+    /// <summary>The first object with that name, active or not, searching the hierarchy in order.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (SceneObject root in _roots)
+        {
+            if (root.Name == name) return root;
+            if (root.FindChild(name) is { } child) return child;
+        }
+        return null;
+    }
+
+    /// <summary>Position of an object in the depth-first drawing order (later draws on top).</summary>
+    internal int DrawOrderOf(SceneObject target)
+    {
+        int counter = 0;
+        foreach (SceneObject root in _roots)
+            if (Walk(root, target, ref counter)) return counter;
+        return -1;
+
+        static bool Walk(SceneObject o, SceneObject target, ref int counter)
+        {
+            if (o == target) return true;
+            counter++;
+            foreach (SceneObject child in o.Children)
+                if (Walk(child, target, ref counter)) return true;
+            return false;
+        }
+    }
+
+    // ---- scenes -------------------------------------------------------------------------------
+
+    /// <summary>Replaces the current scene now: used at start-up and for a load requested during the frame.</summary>
+    public void LoadScene(int buildIndex)
+    {
+        SceneDefinition scene = Scenes[buildIndex];
+        for (int i = _roots.Count - 1; i >= 0; i--)
+            if (i < _roots.Count && !_roots[i].KeptAcrossLoads) Destroy(_roots[i]);
+        _delayedDestroys.Clear();
+        Screen.ClearSceneHandlers();
+        Scenes.ClearPending();
+        Scenes.CurrentIndex = buildIndex;
+        using (Build()) scene.Build(this);
+        Scenes.RaiseLoaded(buildIndex);
+    }
+
+    // ---- the frame ----------------------------------------------------------------------------
+
+    /// <summary>
+    /// One frame. Input must already be fed for this frame. Order:
+    /// control dispatch; pending starts; fixed steps (behaviours, physics, contacts); pending starts;
+    /// frame steps; animators; due routines and repeating calls; delayed destroys; a requested load.
+    /// Drawing is the platform's, after this returns.
+    /// </summary>
+    public void RunFrame(double unscaledSeconds)
+    {
+        int fixedSteps = Clock.BeginFrame(unscaledSeconds);
+        Input.ResolveTouch();
+        Ui.Dispatch(Input);
+
+        Lifecycle.RunPendingStarts();
+        for (int i = 0; i < fixedSteps; i++)
+        {
+            Clock.EnterFixedStep();
+            try
+            {
+                Lifecycle.RunFixedSteps(Clock.FixedStepCount);
+                Physics.Step(Clock.FixedStep);
+                Physics.DeliverContacts();
+            }
+            finally
+            {
+                Clock.LeaveFixedStep();
+            }
+        }
+
+        Lifecycle.RunPendingStarts();
+        Lifecycle.RunFrameSteps(Clock.Frame);
+
+        float dt = Clock.FrameTime;
+        for (int i = 0; i < Animators.Count; i++) Animators[i].Advance(dt);
+
+        Scheduler.RunDue();
+        RunDelayedDestroys();
+
+        if (Scenes.Pending is { } next) LoadScene(next);
+    }
+
+    private void RunDelayedDestroys()
+    {
+        double now = Clock.GameTimeExact + Clock.Tolerance;
+        for (int i = 0; i < _delayedDestroys.Count; i++)
+        {
+            if (_delayedDestroys[i].Due > now) continue;
+            SceneObject target = _delayedDestroys[i].Target;
+            _delayedDestroys.RemoveAt(i--);
+            Destroy(target);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// The behaviours one phase visits. Removal during iteration leaves a hole that is closed after
+/// the pass, so adding and removing while the phase runs never shifts what is being visited.
+/// Each behaviour remembers its slot, so removal is O(1).
+/// </summary>
+internal sealed class UpdateList(UpdateList.SlotOf slotOf)
+{
+    internal delegate ref int SlotOf(Behaviour b);
+
+    private readonly List<Behaviour?> _items = new();
+    private int _holes;
+    private int _iterating;
+
+    public int Count => _items.Count;
+    public Behaviour? this[int i] => _items[i];
+
+    public void Add(Behaviour b)
+    {
+        ref int slot = ref slotOf(b);
+        if (slot >= 0) return;
+        slot = _items.Count;
+        _items.Add(b);
+    }
+
+    public void Remove(Behaviour b)
+    {
+        ref int slot = ref slotOf(b);
+        if (slot < 0) return;
+        _items[slot] = null;
+        slot = -1;
+        _holes++;
+        if (_iterating == 0) Compact();
+    }
+
+    public void BeginIteration() => _iterating++;
+
+    public void EndIteration()
+    {
+        if (--_iterating == 0 && _holes > 0) Compact();
+    }
+
+    private void Compact()
+    {
+        int write = 0;
+        for (int read = 0; read < _items.Count; read++)
+        {
+            Behaviour? b = _items[read];
+            if (b is null) continue;
+            slotOf(b) = write;
+            _items[write++] = b;
+        }
+        _items.RemoveRange(write, _items.Count - write);
+        _holes = 0;
+    }
+}

@@ -1,0 +1,46 @@
+namespace ArcadeDozen.Runtime.Headless;
+
+/// <summary>Sound output that plays nothing and remembers what was asked for.</summary>
+public sealed class RecordingSound : ISoundOutput
+{
+    public float MasterVolume { get; set; } = 1f;
+    public List<string> Played { get; } = new();
+    public void Play(SoundClip clip) => Played.Add(clip.Name);
+}
+
+/// <summary>Application services that record instead of acting.</summary>
+public sealed class RecordingApp : IAppServices
+{
+    public List<string> OpenedUrls { get; } = new();
+    public bool QuitRequested { get; private set; }
+    public bool KeptAwake { get; private set; }
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void Quit() => QuitRequested = true;
+    public void KeepScreenAwake() => KeptAwake = true;
+}
+
+/// <summary>A data folder of its own under the system's temporary folder, removed on dispose.</summary>
+public sealed class TemporaryDataFolder : IDataFolder, IDisposable
+{
+    public TemporaryDataFolder()
+    {
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "arcade-dozen-test-" + Guid.NewGuid().ToString("N"));
+    }
+
+    /// <summary>The folder is not created here: saving creates it, as on a first run.</summary>
+    public string Path { get; }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temp folder is harmless.
+        }
+    }
+}
+
+public sealed record FixedDataFolder(string Path) : IDataFolder;

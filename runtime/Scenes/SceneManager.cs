@@ -1,0 +1,49 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// A scene the build knows: a name and the function that builds its objects.
+/// <see cref="ArrowKeysSwipe"/> marks swipe-steered scenes, where the platform turns arrow keys into swipes.
+/// </summary>
+public sealed record SceneDefinition(string Name, Action<GameWorld> Build)
+{
+    public bool ArrowKeysSwipe { get; init; }
+}
+
+/// <summary>The scenes of the build by index (0 is the menu) and the pending load.</summary>
+public sealed class SceneManager
+{
+    private readonly List<SceneDefinition> _scenes = new();
+
+    public int Count => _scenes.Count;
+    public int CurrentIndex { get; internal set; } = -1;
+    public SceneDefinition? Current => CurrentIndex >= 0 ? _scenes[CurrentIndex] : null;
+    public IReadOnlyList<SceneDefinition> All => _scenes;
+
+    /// <summary>The index asked for by <see cref="Load"/>, applied at the end of the frame.</summary>
+    internal int? Pending { get; private set; }
+
+    /// <summary>Raised after a scene has been built, with its index.</summary>
+    public event Action<int>? Loaded;
+
+    public int Register(SceneDefinition scene)
+    {
+        _scenes.Add(scene);
+        return _scenes.Count - 1;
+    }
+
+    public int IndexOf(string name) => _scenes.FindIndex(s => s.Name == name);
+
+    public SceneDefinition this[int index] => (uint)index < (uint)_scenes.Count
+        ? _scenes[index]
+        : throw new ArgumentOutOfRangeException(nameof(index), index, $"the build has scenes 0 to {_scenes.Count - 1}");
+
+    /// <summary>Loads the scene at the end of this frame; a later request in the same frame wins.</summary>
+    public void Load(int buildIndex)
+    {
+        _ = this[buildIndex];
+        Pending = buildIndex;
+    }
+
+    internal void ClearPending() => Pending = null;
+    internal void RaiseLoaded(int index) => Loaded?.Invoke(index);
+}

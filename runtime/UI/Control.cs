@@ -1,0 +1,57 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// An on-screen control. A press (pointer down on it, or one of its keys down) calls
+/// <see cref="Pressed"/>; the matching release calls <see cref="Released"/>, and
+/// <see cref="Clicked"/> when the pointer is still over it (or the key comes up). Hold-type controls
+/// (move, fire) use press and release; panel buttons use click.
+/// </summary>
+public sealed class Control : Component
+{
+    public Action? Pressed { get; set; }
+    public Action? Released { get; set; }
+    public Action? Clicked { get; set; }
+
+    /// <summary>Keys that work the control exactly like the pointer does.</summary>
+    public Key[] Keys { get; set; } = [];
+
+    public bool Interactable { get; set; } = true;
+
+    public Color32 NormalColor { get; set; } = new(60, 70, 110, 235);
+    public Color32 HoverColor { get; set; } = new(85, 100, 160, 245);
+    public Color32 PressedColor { get; set; } = new(40, 45, 75, 255);
+
+    /// <summary>Show the first key on the control (off where a help text lists it instead).</summary>
+    public bool ShowKeyHint { get; set; } = true;
+
+    public bool IsHovered { get; internal set; }
+    public bool IsHeld { get; internal set; }
+
+    /// <summary>Presses the control as a player would; a held control is not pressed twice.</summary>
+    public void Press()
+    {
+        if (IsHeld) return;
+        IsHeld = true;
+        Pressed?.Invoke();
+    }
+
+    /// <summary>Releases a held control; <paramref name="click"/> also fires the click.</summary>
+    public void Release(bool click = true)
+    {
+        if (!IsHeld) return;
+        IsHeld = false;
+        Released?.Invoke();
+        if (click) Clicked?.Invoke();
+    }
+
+    public bool Binds(Key key) => Array.IndexOf(Keys, key) >= 0;
+
+    public bool IsUsable => Interactable && Owner.ActiveInHierarchy && Enabled;
+
+    protected internal override void OnActivate() => World.Ui.Register(this);
+    protected internal override void OnDeactivate()
+    {
+        IsHovered = false;
+        World.Ui.Unregister(this);
+    }
+}

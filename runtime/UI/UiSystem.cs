@@ -1,0 +1,110 @@
+using System.Numerics;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Routes the pointer and keys to on-screen controls. The UI lives in the 1920 x 1080 reference
+/// space drawn inside the main camera's viewport; among overlapping controls the one drawn last
+/// (later in the hierarchy) gets the input.
+/// </summary>
+public sealed class UiSystem(GameWorld world)
+{
+    private readonly List<Control> _controls = new();
+    private readonly Dictionary<Key, Control> _heldByKey = new();
+    private Control? _heldByPointer;
+    private Control? _hovered;
+
+    /// <summary>The pointer in reference space this frame, or null when it is outside the view.</summary>
+    public Vector2? Pointer { get; private set; }
+
+    public IReadOnlyList<Control> LiveControls => _controls;
+
+    internal void Register(Control c) => _controls.Add(c);
+    internal void Unregister(Control c) => _controls.Remove(c);
+
+    /// <summary>Maps screen pixels (y up) to the reference space through the main camera's viewport.</summary>
+    public static Vector2? ScreenToReference(Screen screen, Camera? main, Vector2 screenPixels)
+    {
+        Rect vp = main?.PixelRect(screen) ?? new Rect(0, 0, screen.Width, screen.Height);
+        if (vp.Width <= 0 || vp.Height <= 0) return null;
+        float u = (screenPixels.X - vp.X) / vp.Width;
+        float v = 1f - (screenPixels.Y - vp.Y) / vp.Height;
+        if (u < 0 || u > 1 || v < 0 || v > 1) return null;
+        return new Vector2(u * UiRect.ReferenceWidth, v * UiRect.ReferenceHeight);
+    }
+
+    internal void Dispatch(InputState input)
+    {
+        Pointer = input.HasPointer ? ScreenToReference(world.Screen, world.MainCamera, input.PointerPosition) : null;
+
+        Control? hovered = Pointer is { } p ? TopmostAt(p) : null;
+        if (_hovered != hovered)
+        {
+            if (_hovered is not null) _hovered.IsHovered = false;
+            if (hovered is not null) hovered.IsHovered = true;
+            _hovered = hovered;
+        }
+
+        if (input.PointerWentDown && hovered is not null)
+        {
+            _heldByPointer = hovered;
+            hovered.Press();
+        }
+        else if (input.PointerWentUp && _heldByPointer is { } held)
+        {
+            _heldByPointer = null;
+            held.Release(click: hovered == held);
+        }
+
+        var released = input.ReleasedThisFrame;
+        for (int i = 0; i < released.Count; i++)
+        {
+            if (_heldByKey.Remove(released[i], out Control? c)) c.Release();
+        }
+        var pressed = input.PressedThisFrame;
+        for (int i = 0; i < pressed.Count; i++)
+        {
+            Key key = pressed[i];
+            if (_heldByKey.ContainsKey(key)) continue;
+            Control? target = TopmostBinding(key);
+            if (target is null) continue;
+            _heldByKey[key] = target;
+            target.Press();
+        }
+    }
+
+    internal void Clear()
+    {
+        _controls.Clear();
+        _heldByKey.Clear();
+        _heldByPointer = null;
+        _hovered = null;
+    }
+
+    /// <summary>The control drawn last under a reference-space point.</summary>
+    public Control? TopmostAt(Vector2 reference)
+    {
+        Control? found = null;
+        int foundOrder = -1;
+        foreach (Control c in _controls)
+        {
+            if (!c.IsUsable || c.Owner.Get<UiRect>() is not { } rect || !rect.ReferenceRect.Contains(reference)) continue;
+            int order = world.DrawOrderOf(c.Owner);
+            if (order > foundOrder) (found, foundOrder) = (c, order);
+        }
+        return found;
+    }
+
+    private Control? TopmostBinding(Key key)
+    {
+        Control? found = null;
+        int foundOrder = -1;
+        foreach (Control c in _controls)
+        {
+            if (!c.IsUsable || !c.Binds(key)) continue;
+            int order = world.DrawOrderOf(c.Owner);
+            if (order > foundOrder) (found, foundOrder) = (c, order);
+        }
+        return found;
+    }
+}
