@@ -1,103 +1,67 @@
-using System.Numerics;
+using ArcadeDozen.Content.Common;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.FallingBlocks;
 
 /// <summary>
-/// The screen-space part of the scene, in the 1920 x 1080 reference space: the score column on
-/// the left of the well, the piece buttons on the right, and the frame's panels.
+/// The screen-space side of the scene in the 1920 x 1080 reference space: the score column left of
+/// the well, the button pad right of it. The well itself fills the middle 600 pixels.
 /// </summary>
-internal sealed class FallingBlocksHud
+internal static class FallingBlocksHud
 {
     public static readonly Color32 Backdrop = Color32.Hex("#1b1f3f");
-    private static readonly Color32 SideFill = Color32.Hex("#0d1126e6");
-    private static readonly Color32 SideOutline = Color32.Hex("#5d6a9e");
-    private static readonly Color32 Gold = Color32.Hex("#f7cf2c");
+    public static readonly Color32 Accent = Color32.Hex("#2fd2e8");
 
-    public required TextLabel ScoreText { get; init; }
-    public required TextLabel HighScoreText { get; init; }
-    public required SceneObject PanelControllers { get; init; }
-    public required SceneObject PanelMenu { get; init; }
-    public required SceneObject PanelPause { get; init; }
-    public required SceneObject PanelGameOver { get; init; }
-    public required SceneObject PanelHelp { get; init; }
+    private const float SideX = 620;
+    private const float SideWidth = 520;
+    private const float ButtonSize = 170;
+    private const float PadY = 60;
 
-    public static FallingBlocksHud Build(GameWorld world)
+    public sealed record ScoreColumn(TextLabel ScoreText, TextLabel HighScoreText);
+
+    /// <summary>Title, score and high score, and a strip of the seven block colours; drawn under the panels.</summary>
+    public static ScoreColumn BuildScoreColumn(SceneObject canvas)
     {
-        SceneObject canvas = world.CreateObject("Canvas");
-        canvas.Layer = GameLayers.Ui;
-        canvas.Add(new UiRect());
+        SceneObject card = Ui.Card(canvas, "Score Column", Place.Center(-SideX, 0, SideWidth, 900), Accent);
+        Ui.Label(card, "Game Title", Texts.Game6Name, Place.Center(0, -330, 460, 170), Theme.HeadingSize, Accent);
 
-        SceneObject scoreColumn = SidePanel(world, canvas, "Score Column", new Vector2(330, 540));
-        Label(world, scoreColumn, "Title", "FALLING", new Vector2(0, -330), 64, Gold);
-        Label(world, scoreColumn, "Title 2", "BLOCKS", new Vector2(0, -260), 64, Gold);
-        TextLabel score = Label(world, scoreColumn, "Score Text", "SCORE: 0", new Vector2(0, -90), 44, Color32.White);
-        TextLabel high = Label(world, scoreColumn, "High Score Text", "HIGH SCORE: 0", new Vector2(0, -20), 36, Color32.Hex("#b8c4ff"));
+        SceneObject scoreBox = Ui.Panel(card, "Score Box", Place.Center(0, -110, 440, 120), Theme.Inset, Theme.CardOutline, 0.2f);
+        TextLabel score = Ui.Label(scoreBox, "Score Text", "SCORE: 0", Place.Fill, Theme.ButtonTextSize, Theme.Text);
+        SceneObject highBox = Ui.Panel(card, "High Score Box", Place.Center(0, 40, 440, 100), Theme.Inset, Theme.CardOutline, 0.2f);
+        TextLabel high = Ui.Label(highBox, "High Score Text", HighScore.Label(0), Place.Fill, Theme.BodySize, Theme.Gold);
 
-        SceneObject controllers = PieceButtons(world, canvas);
-        FallingBlocksPanels panels = FallingBlocksPanels.Build(world, canvas);
-
-        return new FallingBlocksHud
-        {
-            ScoreText = score,
-            HighScoreText = high,
-            PanelControllers = controllers,
-            PanelMenu = panels.Menu,
-            PanelPause = panels.Pause,
-            PanelGameOver = panels.GameOver,
-            PanelHelp = panels.Help,
-        };
+        FallingBlocksArt.BlockColour[] colours = FallingBlocksPieces.Shapes.Select(s => s.Colour).ToArray();
+        const float cell = 56;
+        float left = -(colours.Length - 1) * cell / 2;
+        for (int i = 0; i < colours.Length; i++)
+            Ui.Picture(card, "Colour " + i, FallingBlocksArt.Block(colours[i]), Place.Center(left + i * cell, 300, cell - 6, cell - 6));
+        return new ScoreColumn(score, high);
     }
 
-    /// <summary>Turn on top, left and right beside down: the layout of a hand-held pad.</summary>
-    private static SceneObject PieceButtons(GameWorld world, SceneObject canvas)
+    /// <summary>The pad's backing card, visible in every panel so the layout stays put.</summary>
+    public static void BuildPadCard(SceneObject canvas) =>
+        Ui.Card(canvas, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
+
+    /// <summary>
+    /// Turn above, left and right beside, down below, each raising its code through the relay.
+    /// The first key of each is a letter, shown on the button; the arrows are listed in the help.
+    /// </summary>
+    public static void BuildPieceButtons(SceneObject controllers)
     {
-        SceneObject controllers = world.CreateObject("Panel Controllers", canvas);
-        controllers.Layer = GameLayers.Ui;
-        controllers.Add(new UiRect { Anchor = new Vector2(1, 0.5f), Pivot = new Vector2(0.5f, 0.5f), Offset = new Vector2(-330, 40), Size = new Vector2(520, 560) });
-        controllers.Add(new Panel { Fill = SideFill, Outline = SideOutline, OutlineWidth = 4, Roundness = 0.08f });
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
-        controllers.SetActive(false);
-
-        PieceButton(world, controllers, relay, "Button Turn", "TURN", 1, new Vector2(0, -150), [Key.Up, Key.X, Key.W]);
-        PieceButton(world, controllers, relay, "Button Right", "RIGHT", 2, new Vector2(160, 10), [Key.Right, Key.D]);
-        PieceButton(world, controllers, relay, "Button Down", "DOWN", 3, new Vector2(0, 170), [Key.Down, Key.S]);
-        PieceButton(world, controllers, relay, "Button Left", "LEFT", 4, new Vector2(-160, 10), [Key.Left, Key.A]);
-        return controllers;
+        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -180, Key.X, Key.Up, Key.W);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 170, 0, Key.D, Key.Right);
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 180, Key.S, Key.Down);
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -170, 0, Key.A, Key.Left);
     }
 
-    private static void PieceButton(GameWorld world, SceneObject parent, MobileInputs6 relay, string name, string text, int code, Vector2 offset, Key[] keys)
+    private static void PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
+        Sprite icon, int code, float dx, float dy, params Key[] keys)
     {
-        SceneObject button = world.CreateObject(name, parent);
-        button.Layer = GameLayers.Ui;
-        button.Add(new UiRect { Offset = offset, Size = new Vector2(150, 150) });
-        button.Add(new Panel { Fill = Color32.Hex("#3b4577"), Outline = Color32.Hex("#b8c4ff"), OutlineWidth = 4, Roundness = 0.3f });
-        button.Add(new Control
-        {
-            Keys = keys,
-            Pressed = () => relay.PressButtons(code),
-            NormalColor = Color32.Hex("#3b4577"),
-            HoverColor = Color32.Hex("#5d6a9e"),
-            PressedColor = Color32.Hex("#232a52"),
-        });
-        Label(world, button, "Label", text, new Vector2(0, -20), 30, Color32.White);
-    }
-
-    private static SceneObject SidePanel(GameWorld world, SceneObject canvas, string name, Vector2 centre)
-    {
-        SceneObject panel = world.CreateObject(name, canvas);
-        panel.Layer = GameLayers.Ui;
-        panel.Add(new UiRect { Anchor = Vector2.Zero, Offset = centre, Size = new Vector2(500, 860) });
-        panel.Add(new Panel { Fill = SideFill, Outline = SideOutline, OutlineWidth = 4, Roundness = 0.06f });
-        return panel;
-    }
-
-    internal static TextLabel Label(GameWorld world, SceneObject parent, string name, string text, Vector2 offset, float size, Color32 colour)
-    {
-        SceneObject o = world.CreateObject(name, parent);
-        o.Layer = GameLayers.Ui;
-        o.Add(new UiRect { Offset = offset, Size = new Vector2(480, size * 1.4f) });
-        return o.Add(new TextLabel { Text = text, FontSize = size, Color = colour });
+        Control button = Ui.HoldButton(controllers, name, "", Place.Center(SideX + dx, PadY + dy, ButtonSize, ButtonSize),
+            () => relay.PressButtons(code), keys: keys);
+        Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, -18, 96, 96));
+        Ui.Label(button.Owner, name + " Caption", caption, Place.Center(0, 56, ButtonSize - 10, 36), Theme.SmallSize, Theme.TextDim);
     }
 }

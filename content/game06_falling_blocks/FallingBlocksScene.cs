@@ -1,13 +1,15 @@
 using System.Numerics;
+using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.FallingBlocks;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.FallingBlocks;
 
 /// <summary>
 /// Game 6's scene: the well with its lower-left cell at the world origin, framed by walls, a
-/// camera that centres it in the 16:9 view, the manager, the spawner above the well, and the
-/// screen-space side panels and controls.
+/// camera that centres it in the 16:9 view, the spawner above the well, the score column and
+/// button pad beside it, the shared panels, and the manager.
 /// </summary>
 public static class FallingBlocksScene
 {
@@ -15,45 +17,48 @@ public static class FallingBlocksScene
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    /// <summary>Half the view's height: the walls and floor fit with a little margin.</summary>
+    /// <summary>Half the view's height: 22.5 rows, so the walls and the floor fit with a small margin.</summary>
     private const float CameraSize = 11.25f;
 
     private static void Build(GameWorld world)
     {
         GameLayers.Define(world.Layers);
-        BuildCamera(world);
+        Vector2 wellCentre = new((GameManager6.width - 1) / 2f, (GameManager6.height - 1) / 2f);
+        ShellScene.Begin(world, FallingBlocksHud.Backdrop, CameraSize, wellCentre);
         BuildWell(world);
 
-        SoundClip landSound = FallingBlocksSounds.Land();
         SceneObject spawnerObject = world.CreateObject("Spawner");
         spawnerObject.Tag = TetrominoSpawner.SpawnerTag;
         spawnerObject.Position = FallingBlocksPieces.SpawnPoint;
         TetrominoSpawner spawner = spawnerObject.Add<TetrominoSpawner>();
-        spawner.tetrominos = FallingBlocksPieces.Templates(landSound);
+        spawner.tetrominos = FallingBlocksPieces.Templates(FallingBlocksSounds.Land());
         spawner.Enabled = false; // runs only while a game is on
 
-        FallingBlocksHud hud = FallingBlocksHud.Build(world);
+        var manager = new GameManager6();
+        SceneObject canvas = Ui.Canvas(world);
+        FallingBlocksHud.ScoreColumn column = FallingBlocksHud.BuildScoreColumn(canvas);
+        FallingBlocksHud.BuildPadCard(canvas);
+        GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
+        {
+            Title = Texts.Game6Name,
+            HelpText = Texts.Game6Help,
+            Accent = FallingBlocksHud.Accent,
+            StartGame = manager.StartGame,
+            PauseGame = manager.PauseGame,
+            ToggleHelp = manager.OpenHelp,
+            LoadScene = manager.LoadScene,
+            PlayAgain = manager.StartGame, // a new game on an empty well, in the same scene visit
+        });
+        FallingBlocksHud.BuildPieceButtons(screen.Controllers);
+        screen.StartInfo.Owner.Add(new TextManager { multilanguageText = Texts.Game6Tagline });
 
-        SceneObject managerObject = world.CreateObject("GameManager6");
-        GameManager6 manager = managerObject.Add<GameManager6>();
         manager.spawner = spawner;
-        manager.scoreText = hud.ScoreText;
-        manager.highScoreText = hud.HighScoreText;
+        manager.scoreText = column.ScoreText;
+        manager.highScoreText = column.HighScoreText;
         manager.deleteRowSound = FallingBlocksSounds.DeleteRow();
         manager.gameOverSound = FallingBlocksSounds.GameOver();
-        manager.panelMenu = hud.PanelMenu;
-        manager.panelPause = hud.PanelPause;
-        manager.panelGameOver = hud.PanelGameOver;
-        manager.panelHelp = hud.PanelHelp;
-        manager.panelControllers = hud.PanelControllers;
-    }
-
-    private static void BuildCamera(GameWorld world)
-    {
-        SceneObject cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = Camera.MainCameraTag;
-        cameraObject.Position = new Vector3((GameManager6.width - 1) / 2f, (GameManager6.height - 1) / 2f, -10);
-        cameraObject.Add(new Camera { OrthographicSize = CameraSize, BackgroundColor = FallingBlocksHud.Backdrop });
+        manager.frame = screen.Frame;
+        world.CreateObject("Game Manager").Add(manager);
     }
 
     /// <summary>The back of the well behind cells (0, 0) to (9, 19), walls on both sides and a floor.</summary>
@@ -64,6 +69,7 @@ public static class FallingBlocksScene
         well.Layer = GameLayers.WellBlock;
 
         SceneObject back = world.CreateObject("Well Back", well);
+        back.Layer = GameLayers.WellBlock;
         back.LocalPosition = new Vector3((w - 1) / 2f, (h - 1) / 2f, 1);
         back.Add(new SpriteRenderer { Sprite = FallingBlocksArt.WellBack(w, h), SortingOrder = -10 });
 

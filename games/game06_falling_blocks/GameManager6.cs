@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Games.FallingBlocks;
 
@@ -26,18 +27,23 @@ public sealed class GameManager6 : Behaviour
     public TextLabel highScoreText = null!;
     public SoundClip deleteRowSound = null!;
     public SoundClip gameOverSound = null!;
-    public SceneObject panelMenu = null!;
-    public SceneObject panelPause = null!;
-    public SceneObject panelGameOver = null!;
-    public SceneObject panelHelp = null!;
-    public SceneObject panelControllers = null!;
+
+    /// <summary>The shared frame: panelMenu, panelPause, panelHelp, panelControllers and panelGameOver.</summary>
+    public GameFrame frame = null!;
 
     private readonly List<SceneObject> _pieces = new();
 
     protected override void OnCreate()
     {
         manager6 = this;
+        frame.SetUp();
         ClearGrid();
+    }
+
+    protected override void OnStart()
+    {
+        frame.StartClock();
+        LoadHighScore();
     }
 
     // ---- the grid -----------------------------------------------------------------------------
@@ -112,9 +118,9 @@ public sealed class GameManager6 : Behaviour
 
     public void StartGame()
     {
-        panelMenu.SetActive(false);
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.panelMenu.SetActive(false);
+        GameOverPanel.SetActive(false);
+        frame.panelControllers.SetActive(true);
         score = 0;
         scoreText.Text = "SCORE: 0";
         ClearGrid();
@@ -132,38 +138,30 @@ public sealed class GameManager6 : Behaviour
     {
         PlaySound(gameOverSound);
         spawner.Enabled = false;
-        panelGameOver.SetActive(true);
-        panelControllers.SetActive(false);
+        GameOverPanel.SetActive(true);
+        frame.panelControllers.SetActive(false);
         World.FindAllWithTag(Tetromino.PieceTag, _pieces);
         foreach (SceneObject piece in _pieces) piece.Destroy();
         _pieces.Clear();
         SaveHighScore();
     }
 
-    // ---- interim frame until the shared game frame lands ------------------------------------
+    private SceneObject GameOverPanel => frame.panelGameOver
+        ?? throw new InvalidOperationException($"'{Name}': Game 6 needs a game-over panel in its frame");
 
-    protected override void OnStart()
+    // ---- the frame ----------------------------------------------------------------------------
+
+    public void LoadHighScore()
     {
-        Clock.TimeScale = 1;
-        LoadHighScore();
+        highScore = SaveManager.saveManager.score6;
+        highScoreText.Text = HighScore.Label(highScore);
     }
 
-    public void LoadHighScore() => highScoreText.Text = "HIGH SCORE: " + highScore;
+    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score6);
 
-    public void SaveHighScore()
-    {
-        if (score > highScore) highScore = score;
-    }
+    public void PauseGame() => frame.TogglePause();
 
-    public void PauseGame()
-    {
-        bool pausing = !panelPause.ActiveSelf;
-        panelPause.SetActive(pausing);
-        panelControllers.SetActive(!pausing);
-        Clock.TimeScale = pausing ? 0 : 1;
-    }
+    public void OpenHelp() => frame.ToggleHelp();
 
-    public void OpenHelp() => panelHelp.SetActive(!panelHelp.ActiveSelf);
-
-    public void LoadScene(int buildIndex) => World.Scenes.Load(buildIndex);
+    public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
 }

@@ -2,14 +2,13 @@ using ArcadeDozen.Games.FallingBlocks;
 
 namespace ArcadeDozen.Tests.Games.Game06;
 
-[Collection(Game6Statics.Name)]
 public class FallingPieceTests
 {
     [Fact]
     public void A_piece_spawns_in_the_top_rows_and_falls_one_row_a_second_from_its_first_frame()
     {
         using Well well = Well.Open().Next(Well.O);
-        well.Driver.Click("Start Button");
+        well.Driver.Click("Play Button");
         Tetromino piece = well.Falling;
         Assert.Equal([(4, 18), (5, 18), (4, 19), (5, 19)], Well.CellsOf(piece));
 

@@ -1,21 +1,12 @@
 using System.Numerics;
 using System.Text;
+using ArcadeDozen.Content.Common;
 using ArcadeDozen.Content.FallingBlocks;
 using ArcadeDozen.Games.FallingBlocks;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
 
 namespace ArcadeDozen.Tests.Games.Game06;
-
-/// <summary>
-/// The well's statics (grid, manager, button event) are shared by every Game 6 scene, so its
-/// tests never run beside each other or beside other tests.
-/// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class Game6Statics
-{
-    public const string Name = "Game 6 statics";
-}
 
 /// <summary>A Game 6 scene under a headless driver, with the player's buttons and a view of the grid.</summary>
 internal sealed class Well : IDisposable
@@ -35,7 +26,7 @@ internal sealed class Well : IDisposable
     {
         var driver = new SceneDriver(scenes =>
         {
-            scenes.Register(new SceneDefinition("menu", static _ => { }));
+            scenes.Register(new SceneDefinition("hub", static w => ShellScene.Begin(w, Theme.Backdrop)));
             scenes.Register(FallingBlocksScene.Definition);
         }, dataFolder: dataFolder);
         driver.Start(GameIndex).Seconds(1.5);
@@ -52,7 +43,7 @@ internal sealed class Well : IDisposable
     /// <summary>Clicks start and plays one frame: the piece's place is tested and, the clock being past 1 s, it falls once.</summary>
     public Well Start()
     {
-        Driver.Click("Start Button");
+        Driver.Click("Play Button");
         Driver.Frame();
         return this;
     }

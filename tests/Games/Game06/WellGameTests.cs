@@ -1,9 +1,9 @@
 using ArcadeDozen.Games.FallingBlocks;
 using ArcadeDozen.Shell;
+using ArcadeDozen.Tests.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game06;
 
-[Collection(Game6Statics.Name)]
 public class WellGameTests
 {
     /// <summary>Drops pieces straight down until a new one cannot be placed.</summary>
@@ -80,7 +80,7 @@ public class WellGameTests
 
         well.Driver.World.Scenes.Load(Well.MenuIndex);
         well.Frame();
-        Assert.False(MobileInputs6.HasListeners);
+        Assert.Null(StaticEventTests.StaticEvents().Single(e => e.Name == "MobileInputs6.Button").Listeners);
         well.Driver.World.Scenes.Load(Well.GameIndex);
         well.Frame();
 
@@ -93,7 +93,7 @@ public class WellGameTests
     public void A_piece_blocked_on_its_first_fall_lands_and_its_blocks_count_in_the_rows()
     {
         using Well well = Well.Open().Next(Well.O);
-        well.Driver.Click("Start Button");
+        well.Driver.Click("Play Button");
         well.Place((4, 17), (5, 17)).PlaceRow(18, 4, 5);
         well.Frame(); // the square's first fall is blocked at once
 
@@ -114,5 +114,21 @@ public class WellGameTests
         StackUntilGameOver(well);
         Assert.Equal(10, Well.Manager.score);
         Assert.Equal(10, Well.Manager.highScore);
+    }
+
+    [Fact]
+    public void A_beaten_best_is_saved_to_the_scores_file_and_shown_on_the_next_visit()
+    {
+        string folder;
+        using (Well well = Squares().Start())
+        {
+            StackUntilGameOver(well);
+            folder = well.Driver.DataFolder;
+            Assert.True(SaveFiles.TryLoadScores(folder + SaveFiles.ScoresFile, out ScoreData? saved));
+            Assert.Equal(10, saved.score6);
+
+            using Well again = Well.Open(folder);
+            Assert.Equal("HIGH SCORE: 10", again.Driver.Label("High Score Text"));
+        }
     }
 }

@@ -3,7 +3,6 @@ using ArcadeDozen.Games.FallingBlocks;
 
 namespace ArcadeDozen.Tests.Games.Game06;
 
-[Collection(Game6Statics.Name)]
 public class WellRowsTests
 {
     [Fact]
