@@ -113,8 +113,8 @@ public sealed class Tetromino : Behaviour
 
     /// <summary>
     /// The piece stays where it last stood. Its blocks are recorded once more before the rows are
-    /// tested: a piece blocked on its very first fall has never been recorded, and a turn of "T"
-    /// that was undone leaves its mirror scale behind, which swaps which block stands in which cell.
+    /// tested: a piece blocked on its very first fall has never been recorded, and the rows and the
+    /// next piece must see it.
     /// </summary>
     private void Land()
     {
@@ -140,18 +140,35 @@ public sealed class Tetromino : Behaviour
                 break;
             case "L" or "J" or "T":
                 if (rotationMode is < 1 or > 4) break;
-                if (letter == "T") Owner.LocalScale = new Vector3(rotationMode <= 2 ? 1 : -1, 1, 0);
-                TryTurn(-90, rotationMode % 4 + 1);
+                bool mirrorChanged = letter == "T" && SetTurnScale();
+                TryTurn(-90, rotationMode % 4 + 1, recordIfUndone: mirrorChanged);
                 break;
         }
     }
 
-    /// <summary>Turns about the piece's origin and keeps the turn if the place is valid; the mode advances either way.</summary>
-    private void TryTurn(float degrees, int nextMode)
+    /// <summary>"T" mirrors its offsets in modes 3 and 4; returns whether the scale changed.</summary>
+    private bool SetTurnScale()
+    {
+        Vector3 scale = new(rotationMode <= 2 ? 1 : -1, 1, 0);
+        if (Owner.LocalScale == scale) return false;
+        Owner.LocalScale = scale;
+        return true;
+    }
+
+    /// <summary>
+    /// Turns about the piece's origin and keeps the turn if the place is valid; the mode advances
+    /// either way. An undone turn keeps a new mirror scale: "T" is symmetric, so it covers the same
+    /// cells, but its end blocks have swapped places, so they are recorded again where they stand.
+    /// </summary>
+    private void TryTurn(float degrees, int nextMode, bool recordIfUndone = false)
     {
         Owner.Rotate(degrees);
         if (IsValidPosition()) UpdateGrid();
-        else Owner.Rotate(-degrees);
+        else
+        {
+            Owner.Rotate(-degrees);
+            if (recordIfUndone) UpdateGrid();
+        }
         rotationMode = nextMode;
     }
 }

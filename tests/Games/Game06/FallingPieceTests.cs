@@ -121,6 +121,25 @@ public class FallingPieceTests
     }
 
     [Fact]
+    public void An_undone_turn_of_T_keeps_its_mirror_and_the_grid_still_names_the_block_in_each_cell()
+    {
+        using Well well = Well.Open().Next(Well.T).Start();
+        Tetromino piece = well.Falling;
+        well.Press("Turn", 2); // pointing down: (3, 17), (4, 17), (5, 17), (4, 16)
+        var before = Well.CellsOf(piece);
+        well.Place((4, 18)); // the next turn would point up into it
+
+        well.Press("Turn");
+        Assert.Equal(before, Well.CellsOf(piece));
+        Assert.Equal(4, piece.rotationMode);
+        Assert.Equal(-1f, piece.Owner.LocalScale.X); // the mirror stays, the ends swapped places
+        Well.Rows(19); // every recorded block stands in its own cell
+
+        well.DropFalling();
+        Assert.Equal("..........\n...###....\n....#.....", Well.Rows(2));
+    }
+
+    [Fact]
     public void A_turn_that_would_take_a_block_above_the_top_row_is_refused()
     {
         using Well well = Well.Open();
