@@ -90,14 +90,78 @@ internal static class FallingBlocksArt
             for (int x = 0; x < w; x++)
             {
                 bool onSeam = x % cell == 0 || y % cell == 0;
-                Color32 c = onSeam ? seam : fill;
-                int i = (y * w + x) * 4;
-                rgba[i] = c.R;
-                rgba[i + 1] = c.G;
-                rgba[i + 2] = c.B;
-                rgba[i + 3] = c.A;
+                Put(rgba, (y * w + x) * 4, onSeam ? seam : fill);
             }
         return new Sprite("game6.wellBack", w, h, rgba, PixelsPerUnit);
+    }
+
+    // The menu card: a well nearly full, a T on its way down. One character per cell.
+    private const string CardCells = """
+        ........................
+        .......W..........W.....
+        .......W...ppp....W.....
+        .......W....p.....W.....
+        .......W..........W.....
+        .......W..........W.....
+        .......W.c........W.....
+        .......W.c.....y..W.....
+        .......Wgc..rr.yy.W.....
+        .......Wggcbb.rr.oW.....
+        .......WogbbbcyoooW.....
+        .......WooggrrcyybW.....
+        .......WWWWWWWWWWWW.....
+        ........................
+        """;
+
+    /// <summary>The menu card's picture, 16:9, drawn from <see cref="CardCells"/> with the game's own blocks.</summary>
+    public static Sprite CardPicture()
+    {
+        const int cell = 8;
+        var colours = new Dictionary<char, BlockColour>
+        {
+            ['c'] = Cyan, ['y'] = Yellow, ['p'] = Purple, ['g'] = Green, ['r'] = Red, ['b'] = Blue, ['o'] = Orange,
+        };
+        string[] rows = CardCells.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(r => r.Trim()).ToArray();
+        int w = rows[0].Length * cell, h = rows.Length * cell;
+        var rgba = new byte[w * h * 4];
+        Color32 sky = Color32.Hex("#1b1f3f"), star = Color32.Hex("#5d6a9e"), well = Color32.Hex("#0d1126");
+        Sprite wall = Wall();
+        for (int cy = 0; cy < rows.Length; cy++)
+            for (int cx = 0; cx < rows[cy].Length; cx++)
+            {
+                char c = rows[cy][cx];
+                bool inside = cx > 7 && cx < 18 && cy > 0 && cy < 12;
+                for (int py = 0; py < cell; py++)
+                    for (int px = 0; px < cell; px++)
+                    {
+                        Color32 colour = c switch
+                        {
+                            'W' => wall.GetPixel(px * 2, py * 2),
+                            '.' when inside => well,
+                            '.' => (cx * 7 + cy * 5) % 11 == 0 && px == 3 && py == 3 ? star : sky,
+                            _ => BlockPixel(colours[c], px, py, cell),
+                        };
+                        Put(rgba, ((cy * cell + py) * w + cx * cell + px) * 4, colour);
+                    }
+            }
+        return new Sprite("game6.card", w, h, rgba, PixelsPerUnit);
+    }
+
+    private static Color32 BlockPixel(BlockColour c, int x, int y, int size)
+    {
+        if (x == 0 || y == 0 || x == size - 1 || y == size - 1) return Color32.Hex(c.Outline);
+        if (x == 1 || y == 1) return Color32.Hex(c.Light);
+        if (x == size - 2 || y == size - 2) return Color32.Hex(c.Dark);
+        return Color32.Hex(c.Body);
+    }
+
+    private static void Put(byte[] rgba, int i, Color32 c)
+    {
+        rgba[i] = c.R;
+        rgba[i + 1] = c.G;
+        rgba[i + 2] = c.B;
+        rgba[i + 3] = c.A;
     }
 
     private static Color32 Mix(this Color32 a, Color32 b) =>

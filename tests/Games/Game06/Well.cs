@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using ArcadeDozen.Content.Common;
+using ArcadeDozen.Content;
 using ArcadeDozen.Content.FallingBlocks;
 using ArcadeDozen.Games.FallingBlocks;
 using ArcadeDozen.Runtime;
@@ -14,22 +14,19 @@ internal sealed class Well : IDisposable
     public const int I = 0, O = 1, T = 2, S = 3, Z = 4, J = 5, L = 6;
 
     public const int MenuIndex = 0;
-    public const int GameIndex = 1;
 
     private Well(SceneDriver driver) => Driver = driver;
 
     public SceneDriver Driver { get; }
+
+    public static int GameIndex(SceneDriver driver) => driver.World.Scenes.IndexOf(FallingBlocksScene.Name);
     public static GameManager6 Manager => GameManager6.manager6!;
 
     /// <summary>Opens the scene and lets the clock pass the first second, as time in the menu would.</summary>
     public static Well Open(string? dataFolder = null)
     {
-        var driver = new SceneDriver(scenes =>
-        {
-            scenes.Register(new SceneDefinition("hub", static w => ShellScene.Begin(w, Theme.Backdrop)));
-            scenes.Register(FallingBlocksScene.Definition);
-        }, dataFolder: dataFolder);
-        driver.Start(GameIndex).Seconds(1.5);
+        var driver = new SceneDriver(BuildOrder.Register, dataFolder: dataFolder);
+        driver.Start(GameIndex(driver)).Seconds(1.5);
         return new Well(driver);
     }
 

@@ -81,7 +81,7 @@ public class WellGameTests
         well.Driver.World.Scenes.Load(Well.MenuIndex);
         well.Frame();
         Assert.Null(StaticEventTests.StaticEvents().Single(e => e.Name == "MobileInputs6.Button").Listeners);
-        well.Driver.World.Scenes.Load(Well.GameIndex);
+        well.Driver.World.Scenes.Load(Well.GameIndex(well.Driver));
         well.Frame();
 
         Assert.Equal(0, Well.OccupiedCells());
