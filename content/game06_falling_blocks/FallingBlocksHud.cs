@@ -15,7 +15,7 @@ internal static class FallingBlocksHud
 
     private const float SideX = 620;
     private const float SideWidth = 520;
-    private const float ButtonSize = 170;
+    private const float ButtonSize = 160;
     private const float PadY = 60;
 
     public sealed record ScoreColumn(TextLabel ScoreText, TextLabel HighScoreText);
@@ -41,7 +41,7 @@ internal static class FallingBlocksHud
 
     /// <summary>The pad's backing card, visible in every panel so the layout stays put.</summary>
     public static void BuildPadCard(SceneObject canvas) =>
-        Ui.Card(canvas, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
+        Ui.Card(canvas, "Button Pad", Place.Center(SideX, PadY, SideWidth + 40, 620), Accent);
 
     /// <summary>
     /// Turn above, left and right beside, down below, each raising its code through the relay.
@@ -50,10 +50,10 @@ internal static class FallingBlocksHud
     public static void BuildPieceButtons(SceneObject controllers)
     {
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
-        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -180, Key.X, Key.Up, Key.W);
-        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 170, 0, Key.D, Key.Right);
-        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 180, Key.S, Key.Down);
-        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -170, 0, Key.A, Key.Left);
+        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -175, Key.X, Key.Up, Key.W);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 175, 0, Key.D, Key.Right);
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 175, Key.S, Key.Down);
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -175, 0, Key.A, Key.Left);
     }
 
     private static void PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
