@@ -21,7 +21,7 @@ public sealed class DesktopPlatform : IDisposable
     {
         _settings = settings;
         _window = window;
-        _sound = new RaylibSound();
+        _sound = new RaylibSound(settings.Verbose);
         World = new GameWorld(new PlatformServices(random, _sound, new DesktopDataFolder(dataFolder), _app));
         World.Errors.Strict = false;
         World.Scenes.Loaded += _ => _renderer.Textures.ForgetStale();

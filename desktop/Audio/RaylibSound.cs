@@ -22,9 +22,10 @@ internal sealed unsafe class RaylibSound : ISoundOutput, IDisposable
     private readonly bool _ready;
     private float _volume = 1f;
 
-    public RaylibSound()
+    public RaylibSound(bool verbose)
     {
-        Raylib.InitAudioDevice();
+        using (QuietStderr.Begin(!verbose))
+            Raylib.InitAudioDevice();
         _ready = Raylib.IsAudioDeviceReady();
         if (_ready) Raylib.SetMasterVolume(_volume);
     }

@@ -16,7 +16,8 @@ internal sealed class DesktopWindow : IDisposable
         // Set before anything else: the native library logs from its very first call.
         Raylib.SetTraceLogLevel(settings.Verbose ? TraceLogLevel.Info : TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(settings.Width, settings.Height, DesktopSettings.Title);
+        using (QuietStderr.Begin(!settings.Verbose))
+            Raylib.InitWindow(settings.Width, settings.Height, DesktopSettings.Title);
         if (!Raylib.IsWindowReady()) return null;
         // Escape is the games' back key, never a way to close the window by surprise.
         Raylib.SetExitKey(KeyboardKey.Null);

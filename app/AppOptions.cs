@@ -1,0 +1,16 @@
+namespace ArcadeDozen.App;
+
+/// <summary>The command line, parsed.</summary>
+public sealed record AppOptions
+{
+    public string? DataDir { get; init; }
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public int Scene { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public int? Seed { get; init; }
+    public bool Verbose { get; init; }
+    public bool Help { get; init; }
+}
