@@ -18,7 +18,8 @@ public static class OptionParser
                              else ~/.local/share/arcade-dozen)
           --window WxH       window size in pixels (default 1280x720)
           --fullscreen       start in full screen (F11 switches at any time)
-          --scene N          start at build index N (0 is the menu)
+          --scene N|NAME     start at build index N (0 is the menu) or at the scene called
+                             NAME ("Demo" is the platform's own demo, after the games)
           --frames N         quit after N frames
           --screenshot FILE  with --frames: save the last frame to FILE (.png), then quit
           --seed S           seed the game's random numbers with the integer S
@@ -80,8 +81,9 @@ public static class OptionParser
                     else error = $"--window expects WxH, each {MinWindow} to {MaxWindow} (like 1920x1080), not '{value}'";
                     break;
                 case "--scene":
-                    if (Integer(value!, 0) is { } scene) options = options with { Scene = scene };
-                    else error = $"--scene expects a build index 0 or more, not '{value}'";
+                    if (Integer(value!, 0) is { } scene) options = options with { Scene = scene, SceneName = null };
+                    else if (value!.Length > 0 && char.IsLetter(value[0])) options = options with { SceneName = value };
+                    else error = $"--scene expects a build index 0 or more or a scene name, not '{value}'";
                     break;
                 case "--frames":
                     if (Integer(value!, 1) is { } frames) options = options with { Frames = frames };

@@ -1,4 +1,5 @@
 using ArcadeDozen.Content;
+using ArcadeDozen.Content.Demo;
 using ArcadeDozen.Desktop;
 using ArcadeDozen.Runtime;
 
@@ -13,7 +14,7 @@ public static class Startup
 {
     public const string Program = "ArcadeDozen";
 
-    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    public static int Run(string[] args, TextWriter output, TextWriter errors, Func<string, string?> environment)
     {
         OptionParser.Result parsed = OptionParser.Parse(args);
         if (!parsed.Ok)
@@ -27,13 +28,15 @@ public static class Startup
             output.WriteLine(OptionParser.Usage);
             return 0;
         }
-        if (SceneError(options) is { } sceneError)
+        var probe = new SceneManager();
+        RegisterScenes(probe);
+        if (StartScene(probe, options) is not { } startScene)
         {
-            errors.WriteLine($"{Program}: {sceneError} (see --help)");
+            errors.WriteLine($"{Program}: {SceneError(probe, options)} (see --help)");
             return 2;
         }
         // Checked before the native library is touched: without a display it takes the process down.
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (!DisplayCheck.HasDisplay(environment))
         {
             errors.WriteLine(DisplayCheck.Message);
             return 1;
@@ -42,7 +45,7 @@ public static class Startup
         string dataFolder;
         try
         {
-            dataFolder = DataFolderLocation.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
+            dataFolder = DataFolderLocation.Resolve(options.DataDir, environment);
         }
         catch (InvalidOperationException e)
         {
@@ -54,13 +57,13 @@ public static class Startup
         using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options), random, dataFolder);
         if (platform is null)
         {
-            errors.WriteLine($"no display: cannot open a window on '{Environment.GetEnvironmentVariable("DISPLAY")}'; use xvfb-run or set DISPLAY");
+            errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
             return 1;
         }
-        BuildOrder.Register(platform.World.Scenes);
+        RegisterScenes(platform.World.Scenes);
         try
         {
-            platform.Run(options.Scene);
+            platform.Run(startScene);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -81,11 +84,21 @@ public static class Startup
         ScreenshotPath = options.Screenshot,
     };
 
-    /// <summary>A --scene past the end of the build is a bad command line, found before any window opens.</summary>
-    internal static string? SceneError(AppOptions options)
+    /// <summary>The build order, then the platform's demo: after every game, so Game N stays at index N.</summary>
+    public static void RegisterScenes(SceneManager scenes)
     {
-        var scenes = new SceneManager();
         BuildOrder.Register(scenes);
-        return options.Scene < scenes.Count ? null : $"--scene {options.Scene}: the build has scenes 0 to {scenes.Count - 1}";
+        scenes.Register(DemoScene.Definition);
     }
+
+    /// <summary>The build index to start at, or null when the command line names no scene of the build.</summary>
+    internal static int? StartScene(SceneManager scenes, AppOptions options)
+    {
+        if (options.SceneName is { } name) return scenes.IndexOf(name) is var i and >= 0 ? i : null;
+        return options.Scene < scenes.Count ? options.Scene : null;
+    }
+
+    private static string SceneError(SceneManager scenes, AppOptions options) => options.SceneName is { } name
+        ? $"--scene {name}: no scene has that name"
+        : $"--scene {options.Scene}: the build has scenes 0 to {scenes.Count - 1}";
 }

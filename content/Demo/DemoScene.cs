@@ -46,7 +46,7 @@ public static class DemoScene
         Color32[] tints = [Color32.White, Color32.Hex("#a7f070"), Color32.Hex("#ff9cc0"), Color32.Hex("#73eff7"), Color32.White];
         for (int i = 0; i < tints.Length; i++)
         {
-            SpriteRenderer coin = AddSprite(world, "Coin", DemoArt.Coin, new Vector2(i, -0.5f), order: 1);
+            SpriteRenderer coin = AddSprite(world, "Coin", DemoArt.Coin, new Vector2(1.2f + i, -0.5f), order: 1);
             coin.Color = tints[i];
             coin.Owner.LocalScale = new Vector3(1.5f, 1.5f, 1);
             coin.Owner.Add(new DemoBobber { Phase = i * 0.6f });

@@ -30,12 +30,12 @@ internal sealed class SceneRenderer : IDisposable
         SortCamerasByDepth(world.LiveCameras);
         for (int i = 0; i < _cameras.Count; i++) DrawCamera(world, _cameras[i], screen);
 
-        WindowRect uiArea = world.MainCamera is { } main
-            ? WindowRect.OfCamera(main, screen)
-            : new WindowRect(0, 0, screen.Width, screen.Height);
-        if (uiArea.IsEmpty) return;
-        Raylib.BeginScissorMode(uiArea.X, uiArea.Y, uiArea.Width, uiArea.Height);
-        _ui.Draw(world.Roots, new ReferenceToWindow(uiArea));
+        Camera? main = world.MainCamera;
+        WindowRect clip = main is null ? new WindowRect(0, 0, screen.Width, screen.Height) : WindowRect.OfCamera(main, screen);
+        if (clip.IsEmpty) return;
+        Rect area = main is null ? new Rect(0, 0, screen.Width, screen.Height) : WindowRect.Exact(main, screen);
+        Raylib.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+        _ui.Draw(world.Roots, new ReferenceToWindow(area));
         Raylib.EndScissorMode();
     }
 
@@ -48,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
         LayerMask mask = camera.CullingMask;
         if (mask.Bits == 0) return;
 
-        var map = new WorldToWindow(camera.WorldView(screen), area);
+        var map = new WorldToWindow(camera.WorldView(screen), WindowRect.Exact(camera, screen));
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
         IReadOnlyList<SpriteRenderer> sprites = world.Sprites.InDrawOrder();
         for (int i = 0; i < sprites.Count; i++)

@@ -29,6 +29,17 @@ public readonly record struct WindowRect(int X, int Y, int Width, int Height)
     public static WindowRect OfCamera(Camera camera, Screen screen) =>
         OfViewport(camera.Viewport, screen.Width, screen.Height);
 
+    /// <summary>
+    /// The camera's viewport in window coordinates (y down), unrounded: content is placed with it
+    /// so that what is drawn at a point is exactly where the runtime maps a click at that point;
+    /// the whole-pixel rectangle only clears and clips.
+    /// </summary>
+    public static Rect Exact(Camera camera, Screen screen)
+    {
+        Rect px = camera.PixelRect(screen);
+        return new Rect(px.X, screen.Height - (px.Y + px.Height), px.Width, px.Height);
+    }
+
     /// <summary>A window pixel position (y down) in the runtime's screen pixels (y up).</summary>
     public static Vector2 ToScreen(Vector2 window, int screenHeight) => new(window.X, screenHeight - window.Y);
 

@@ -7,9 +7,9 @@ namespace ArcadeDozen.Desktop;
 public readonly struct WorldToWindow
 {
     private readonly Rect _view;
-    private readonly WindowRect _target;
+    private readonly Rect _target;
 
-    public WorldToWindow(Rect worldView, WindowRect target)
+    public WorldToWindow(Rect worldView, Rect target)
     {
         _view = worldView;
         _target = target;
