@@ -13,16 +13,6 @@ internal static class SnakeBoard
 
     public readonly record struct Walls(SceneObject Top, SceneObject Bottom, SceneObject Left, SceneObject Right);
 
-    public static void Camera(GameWorld world)
-    {
-        SceneObject o = world.CreateObject("Main Camera");
-        o.Tag = Runtime.Camera.MainCameraTag;
-        o.Position = new Vector3(0, 0, -10);
-        Runtime.Camera camera = o.Add<Runtime.Camera>();
-        camera.OrthographicSize = SnakeLayout.CameraSize;
-        camera.BackgroundColor = Backdrop;
-    }
-
     public static void Field(GameWorld world)
     {
         SceneObject o = world.CreateObject("Field");

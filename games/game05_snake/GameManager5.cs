@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Games.Snake;
 
@@ -42,23 +43,50 @@ public sealed class GameManager5 : Behaviour
     public SceneObject borderLeft = null!;
     public SceneObject borderRight = null!;
 
-    public SceneObject panelMenu = null!;
-    public SceneObject panelPause = null!;
-    public SceneObject panelGameOver = null!;
-    public SceneObject panelHelp = null!;
-    public SceneObject panelControllers = null!;
+    /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
+    public GameFrame frame = null!;
 
     private readonly List<SceneObject> _found = new();
+
+    public SceneObject panelMenu => frame.panelMenu;
+    public SceneObject panelPause => frame.panelPause;
+    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 5 needs a game-over panel");
+    public SceneObject panelHelp => frame.panelHelp;
+    public SceneObject panelControllers => frame.panelControllers;
 
     protected override void OnCreate()
     {
         manager5 = this;
+        frame.SetUp();
+    }
+
+    protected override void OnStart()
+    {
+        frame.StartClock();
+        LoadHighScore();
     }
 
     protected override void OnDestroy()
     {
+        // A later scene must not reach a manager of a scene that is gone.
         if (manager5 == this) manager5 = null;
     }
+
+    public void PauseGame() => frame.TogglePause();
+
+    public void OpenHelp() => frame.ToggleHelp();
+
+    public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
+
+    public void LoadHighScore()
+    {
+        highScore = SaveManager.saveManager.score5;
+        highScoreText.Text = HighScore.Label(highScore);
+        highScoreText2.Text = HighScore.Label(highScore);
+    }
+
+    /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
+    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score5);
 
     public void StartGame()
     {
