@@ -145,7 +145,7 @@ public sealed class GameManager5 : Behaviour
             float x = (int)Random.Range(left, right);
             float y = (int)Random.Range(bottom, top);
             var point = new Vector2(x, y);
-            if (!World.Physics.OverlapCircle(point, SpawnClearance, snakeMask)) return point;
+            if (World.Physics.OverlapCircle(point, SpawnClearance, snakeMask) is null) return point;
         }
         return null;
     }
