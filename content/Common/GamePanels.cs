@@ -60,7 +60,7 @@ public static class GamePanels
             : null;
 
         SceneObject start = Overlay(canvas, "Panel Menu", active: true, out SceneObject startCard, 1000, 680, setup.Accent);
-        Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -210, 920, 130), Theme.TitleSize, setup.Accent);
+        Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -215, 920, 200), 72, setup.Accent);
         TextLabel startInfo = Ui.Label(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
         Ui.Button(startCard, "Play Button", Texts.Play, Place.Center(0, 40, 520, Theme.ButtonHeight), setup.StartGame,
             ButtonStyle.Primary, Key.Enter);
@@ -74,7 +74,7 @@ public static class GamePanels
         if (setup.GameOverPanel)
         {
             gameOver = Overlay(canvas, "Panel Game Over", active: false, out SceneObject card, 1000, 600, Theme.Pink);
-            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), Theme.TitleSize, Theme.Pink);
+            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), 72, Theme.Pink);
             gameOverInfo = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
             Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight), playAgain,
                 ButtonStyle.Primary, Key.Enter);

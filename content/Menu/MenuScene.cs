@@ -46,8 +46,8 @@ public static class MenuScene
         SceneObject title = Ui.Node(canvas, "Title", Place.Center(0, -420, 1400, 150));
         TextLabel label = Ui.Label(title, "Title Text", "ARCADE DOZEN", Place.Fill, 128, Theme.Gold);
         label.Shadow = Theme.Pink;
-        Ui.Picture(title, "Title Coin Left", MenuArt.Coin, Place.Center(-560, 0, 90, 90));
-        Ui.Picture(title, "Title Coin Right", MenuArt.Coin, Place.Center(560, 0, 90, 90));
+        Ui.Picture(title, "Title Coin Left", MenuArt.Coin, Place.Center(-610, 0, 90, 90));
+        Ui.Picture(title, "Title Coin Right", MenuArt.Coin, Place.Center(610, 0, 90, 90));
     }
 
     // ---- 0: main --------------------------------------------------------------------------------
