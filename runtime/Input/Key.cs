@@ -14,13 +14,13 @@ public enum Key
 
 public static class KeyNames
 {
-    /// <summary>How a key is written on a control or in a help text, in characters the pixel font draws.</summary>
+    /// <summary>How a key is written on a control or in a help text.</summary>
     public static string Display(Key key) => key switch
     {
-        Key.Up => "^",
-        Key.Down => "v",
-        Key.Left => "<",
-        Key.Right => ">",
+        Key.Up => "↑",
+        Key.Down => "↓",
+        Key.Left => "←",
+        Key.Right => "→",
         Key.Escape => "Esc",
         Key.Backspace => "Bksp",
         Key.Enter => "Enter",
