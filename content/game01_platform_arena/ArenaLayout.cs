@@ -27,7 +27,7 @@ internal static class ArenaLayout
     public const float WallInner = 10.75f;
     public const float WallWidth = 1f;
 
-    public const float FloorTop = -5.91f;
+    public const float FloorTop = -5.925f;
     public const float LowTop = -4.3f;
     public const float SideTop = -1.6f;
     public const float MiddleTop = 1.4f;
