@@ -34,9 +34,12 @@ public sealed class PhysicsWorld
     public PhysicsWorld()
     {
         _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        // The engine pairs only solid fixtures of unrelated objects on layers that collide. Triggers
+        // are tracked by the overlap tracker instead (the engine's sensor contacts would also allocate every step).
         _native.ContactManager.ContactFilter = (a, b) =>
-            a.Tag is not Collider ca || b.Tag is not Collider cb
-            || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer));
+            !a.IsSensor && !b.IsSensor &&
+            (a.Tag is not Collider ca || b.Tag is not Collider cb
+             || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
         _overlaps = new OverlapTracker(_native, _queue);
