@@ -1,21 +1,18 @@
+using ArcadeDozen.Content;
 using ArcadeDozen.Content.PlatformArena;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
 
 namespace ArcadeDozen.Tests.Games.Game01;
 
-/// <summary>Starts the arena the way the menu would, with scripted randomness, and plays it.</summary>
+/// <summary>Opens the arena from the real build order, with scripted randomness.</summary>
 internal static class ArenaPlay
 {
-    public const int ArenaIndex = 1;
+    public static int Index(SceneDriver game) => game.World.Scenes.IndexOf(PlatformArenaScene.Definition.Name);
 
-    public static SceneDriver Open(ScriptedRandom? random = null)
+    public static SceneDriver Open(IRandomSource? random = null, string? dataFolder = null)
     {
-        var game = new SceneDriver(scenes =>
-        {
-            scenes.Register(new SceneDefinition("Menu stand-in", static _ => { }));
-            scenes.Register(PlatformArenaScene.Definition);
-        }, random);
-        return game.Start(ArenaIndex).Frame();
+        var game = new SceneDriver(BuildOrder.Register, random, dataFolder);
+        return game.Start(Index(game)).Frame();
     }
 }
