@@ -43,7 +43,9 @@ internal sealed class Runner(SceneDriver game)
         Walk("Right", x => x >= -3.4f);
         Jump();
         game.Seconds(0.3);
-        return Walk("Right", x => x >= stopAt);
+        Walk("Right", x => x >= stopAt);
+        game.Until(() => Position.Y < -3.7f, 3, "landing on the low ledge");
+        return this;
     }
 
     /// <summary>From the start onto the left bottom pipe, against the wall: out of every crawler's way.</summary>
