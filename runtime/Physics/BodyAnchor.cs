@@ -146,7 +146,7 @@ internal sealed class BodyAnchor
     }
 
     /// <summary>Teleports the engine body when game code moved the object since the last sync.</summary>
-    private void FollowScene()
+    public void FollowScene()
     {
         Vector3 p = Owner.Position;
         float rotation = Owner.Rotation;
