@@ -16,6 +16,7 @@ public sealed class DesktopPlatform : IDisposable
     private readonly DesktopApp _app = new();
     private readonly SceneRenderer _renderer = new();
     private readonly RawInput _raw = new();
+    private readonly ColliderOverlay _overlay = new();
 
     private DesktopPlatform(DesktopSettings settings, DesktopWindow window, IRandomSource random, string dataFolder)
     {
@@ -47,24 +48,39 @@ public sealed class DesktopPlatform : IDisposable
     /// </summary>
     public void Run(int startScene)
     {
+        Start(startScene);
+        RunFrames(_settings.FrameLimit ?? int.MaxValue, _settings.ScreenshotPath);
+    }
+
+    /// <summary>Sizes the screen to the window and loads a scene by build index.</summary>
+    public void Start(int buildIndex)
+    {
         World.Screen.SetSize(_window.Width, _window.Height);
-        World.LoadScene(startScene);
-        int frames = 0;
-        while (!_window.CloseRequested && !_app.QuitRequested)
+        World.LoadScene(buildIndex);
+    }
+
+    /// <summary>
+    /// Runs up to <paramref name="count"/> frames of the current scene; the last one is saved to
+    /// <paramref name="screenshotOfLast"/> when given. Returns the frames run (fewer when the
+    /// window closed or the game quit).
+    /// </summary>
+    public int RunFrames(int count, string? screenshotOfLast = null)
+    {
+        for (int frame = 1; frame <= count; frame++)
         {
+            if (_window.CloseRequested || _app.QuitRequested) return frame - 1;
             RunOneFrame();
-            frames++;
-            bool last = frames == _settings.FrameLimit;
-            if (last && _settings.ScreenshotPath is { } path) Screenshot.Save(path);
+            if (frame == count && screenshotOfLast is not null) Screenshot.Save(screenshotOfLast);
             Raylib.EndDrawing();
-            if (last) break;
         }
+        return count;
     }
 
     // Everything of a frame but its end, so the caller can read the frame back before it is shown.
     private void RunOneFrame()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) _window.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) _overlay.Visible = !_overlay.Visible;
         int height = _window.Height;
         World.Screen.SetSize(_window.Width, height);
 
@@ -75,6 +91,7 @@ public sealed class DesktopPlatform : IDisposable
 
         Raylib.BeginDrawing();
         _renderer.Draw(World);
+        _overlay.Draw(World);
         FramesDrawn++;
     }
 
