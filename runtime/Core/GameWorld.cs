@@ -119,6 +119,14 @@ public sealed class GameWorld
         return root;
     }
 
+    /// <summary>Spawns a copy of a template where the template itself places it (pools do this).</summary>
+    public SceneObject Spawn(Template template)
+    {
+        SceneObject root;
+        using (Build()) root = template.Build(this);
+        return root;
+    }
+
     /// <summary>Destroys an object and its children now: deactivation and destroy hooks run, tags forget it.</summary>
     public void Destroy(SceneObject o)
     {

@@ -1,6 +1,206 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
+using Vector2 = System.Numerics.Vector2;
+using Vector3 = System.Numerics.Vector3;
+
 namespace ArcadeDozen.Runtime;
 
-/// <summary>A shape on a scene object that takes part in contacts and queries.</summary>
+/// <summary>
+/// A shape on a scene object that takes part in contacts and queries: solid (it collides) or a
+/// trigger (it only reports overlaps). It belongs to the <see cref="Body"/> on its object, or
+/// stands still on a static body of its own. Its size follows the object's world scale (absolute
+/// values) as it is when the collider goes live.
+/// </summary>
 public abstract class Collider : Component
 {
+    private readonly List<Shape> _shapes = new();
+    private readonly List<Fixture> _fixtures = new();
+    private Vector2 _builtScale;
+    private bool _shapesStale = true;
+    private bool _isTrigger;
+    private float _friction = 0.2f;
+    private float _restitution;
+    private float _density = 1f;
+    private BodyAnchor? _anchor;
+    private BodyAnchor? _ownAnchor;
+
+    internal int Id;
+    internal int Slot = -1;
+
+    private protected Collider() { }
+
+    /// <summary>A trigger reports overlaps and lets everything through. Switching at run time ends the old kind of contact and begins the new one.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            if (_anchor is null)
+            {
+                _isTrigger = value;
+                return;
+            }
+            // Leaving and re-entering makes the engine forget the old contacts and find them again as the new kind.
+            DetachFixtures();
+            _isTrigger = value;
+            AttachFixtures();
+            _anchor.Native.Awake = true;
+            _anchor.WakeTouching();
+        }
+    }
+
+    /// <summary>0 is frictionless.</summary>
+    public float Friction
+    {
+        get => _friction;
+        set
+        {
+            _friction = value;
+            foreach (Fixture f in _fixtures) f.Friction = value;
+        }
+    }
+
+    /// <summary>Bounciness: 0 does not bounce, 1 keeps the speed along the contact normal.</summary>
+    public float Restitution
+    {
+        get => _restitution;
+        set
+        {
+            _restitution = value;
+            foreach (Fixture f in _fixtures) f.Restitution = value;
+        }
+    }
+
+    /// <summary>Spreads the body's mass among its colliders (it sets the centre of mass and the resistance to turning).</summary>
+    public float Density
+    {
+        get => _density;
+        set
+        {
+            if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), $"{GetType().Name} on '{Name}': density must be positive");
+            _density = value;
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>The world-space box around the collider, from the object's current position and rotation.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            if (_anchor is null) BuildShapes();
+            if (_shapes.Count == 0) return Rect.FromCenter(Owner.Position2D, Vector2.Zero);
+            Vector3 p = Owner.Position;
+            var transform = new Transform(new nkast.Aether.Physics2D.Common.Vector2(p.X, p.Y), NativeMath.ToRadians(Owner.Rotation));
+            AABB box = ShapeBox(_shapes[0], ref transform);
+            for (int i = 1; i < _shapes.Count; i++)
+            {
+                AABB more = ShapeBox(_shapes[i], ref transform);
+                box.Combine(ref more);
+            }
+            return Rect.FromMinMax(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics());
+        }
+    }
+
+    // The engine pads polygon boxes by its contact skin; bounds report the shape itself.
+    private static AABB ShapeBox(Shape shape, ref Transform transform)
+    {
+        shape.ComputeAABB(out AABB box, ref transform, 0);
+        if (shape.ShapeType != ShapeType.Polygon) return box;
+        var skin = new nkast.Aether.Physics2D.Common.Vector2(shape.Radius, shape.Radius);
+        return new AABB(box.LowerBound + skin, box.UpperBound - skin);
+    }
+
+    internal IReadOnlyList<Fixture> Fixtures => _fixtures;
+
+    internal NativeBody NativeBody => (_anchor ?? throw new InvalidOperationException($"{this} is not in the physics world")).Native;
+
+    /// <summary>The engine shapes in the object's own frame, sizes already multiplied by <paramref name="scale"/>.</summary>
+    private protected abstract void AddShapes(Vector2 scale, float density, List<Shape> shapes);
+
+    /// <summary>Size, offset or density changed: rebuild now if live, else when it goes live.</summary>
+    private protected void GeometryChanged()
+    {
+        _shapesStale = true;
+        if (_anchor is null) return;
+        DetachFixtures();
+        BuildShapes();
+        AttachFixtures();
+    }
+
+    private protected static void CheckPositive(float value, string what, Collider c)
+    {
+        if (!(value > 0f)) throw new ArgumentOutOfRangeException(what, $"{c.GetType().Name} on '{c.Name}': {what} must be positive, not {value}");
+    }
+
+    protected internal sealed override void OnActivate()
+    {
+        World.Physics.Register(this);
+        _anchor = ChooseAnchor();
+        _anchor.Retain();
+        BuildShapes();
+        AttachFixtures();
+    }
+
+    protected internal sealed override void OnDeactivate()
+    {
+        World.Physics.Unregister(this);
+        DetachFixtures();
+        _anchor!.Release();
+        _anchor = null;
+    }
+
+    /// <summary>A Body went live on the object after this collider: move onto it.</summary>
+    internal void Reanchor()
+    {
+        BodyAnchor wanted = ChooseAnchor();
+        if (wanted == _anchor || _anchor is null) return;
+        DetachFixtures();
+        _anchor.Release();
+        _anchor = wanted;
+        _anchor.Retain();
+        AttachFixtures();
+    }
+
+    private BodyAnchor ChooseAnchor() =>
+        Owner.Get<Body>()?.Anchor ?? (_ownAnchor ??= new BodyAnchor(World.Physics, Owner));
+
+    private void BuildShapes()
+    {
+        Vector3 s = Owner.LossyScale;
+        var scale = new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
+        if (!_shapesStale && scale == _builtScale) return;
+        if (scale.X == 0f || scale.Y == 0f)
+            throw new InvalidOperationException($"{GetType().Name} on '{Name}': the object's scale {s} flattens the collider");
+        _shapes.Clear();
+        AddShapes(scale, _density, _shapes);
+        _fixtures.Clear();
+        foreach (Shape shape in _shapes) _fixtures.Add(new Fixture(shape) { Tag = this });
+        _builtScale = scale;
+        _shapesStale = false;
+    }
+
+    private void AttachFixtures()
+    {
+        NativeBody body = _anchor!.Native;
+        foreach (Fixture f in _fixtures)
+        {
+            f.IsSensor = _isTrigger;
+            f.Friction = _friction;
+            f.Restitution = _restitution;
+            body.Add(f);
+        }
+        _anchor.RefreshMass();
+    }
+
+    private void DetachFixtures()
+    {
+        NativeBody body = _anchor!.Native;
+        foreach (Fixture f in _fixtures) body.Remove(f);
+        _anchor.RefreshMass();
+    }
 }

@@ -1,8 +1,164 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
+using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Vector2 = System.Numerics.Vector2;
+
 namespace ArcadeDozen.Runtime;
 
-/// <summary>The 2D physics of the current scene.</summary>
+/// <summary>
+/// The 2D physics of the running game, over the engine world. Each fixed step:
+///   every live body follows code that moved its object (teleport), scaled gravity and move-to
+///   are applied, the engine steps, dynamic and kinematic bodies write their pose back, and the
+///   overlap tracker finds trigger begin / stay / end. Notifications wait in a queue until
+///   <see cref="DeliverContacts"/>, when game code may change anything.
+/// A body or collider is in the engine world only while live, so leaving a scene leaves it empty.
+/// </summary>
 public sealed class PhysicsWorld
 {
-    internal void Step(float dt) { }
-    internal void DeliverContacts() { }
+    private readonly NativeWorld _native;
+    private readonly List<BodyAnchor> _anchors = new();
+    private readonly List<Collider> _colliders = new();
+    private readonly ContactQueue _queue = new();
+    private readonly SolidContacts _solid;
+    private readonly OverlapTracker _overlaps;
+    private readonly PhysicsQueries _queries;
+    private readonly QueryReportFixtureDelegate _wakeDynamic;
+    private NativeBody? _waking;
+    private int _nextColliderId = 1;
+
+    public PhysicsWorld()
+    {
+        _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        _native.ContactManager.ContactFilter = static (a, b) =>
+            a.Tag is not Collider ca || b.Tag is not Collider cb || !AreRelated(ca.Owner, cb.Owner);
+        PerfectBounce.Install(_native.ContactManager);
+        _solid = new SolidContacts(_native.ContactManager, _queue);
+        _overlaps = new OverlapTracker(_native, _queue);
+        _queries = new PhysicsQueries(_native);
+        _wakeDynamic = WakeDynamic;
+    }
+
+    /// <summary>World units per second squared; each body scales it by its gravity scale.</summary>
+    public Vector2 Gravity
+    {
+        get => _native.Gravity.ToNumerics();
+        set => _native.Gravity = value.ToNative();
+    }
+
+    /// <summary>The nearest collider on <paramref name="mask"/> along the ray (triggers count); one containing the origin is not met.</summary>
+    public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
+        _queries.Raycast(origin, direction, distance, mask);
+
+    /// <summary>The first collider on <paramref name="mask"/> met along the segment (triggers count); one containing <paramref name="from"/> is met first.</summary>
+    public RayHit Linecast(Vector2 from, Vector2 to, LayerMask mask) => _queries.Linecast(from, to, mask);
+
+    /// <summary>A collider on <paramref name="mask"/> that overlaps the circle (triggers count), or null.</summary>
+    public Collider? OverlapCircle(Vector2 centre, float radius, LayerMask mask) => _queries.OverlapCircle(centre, radius, mask);
+
+    /// <summary>A collider on <paramref name="mask"/> containing the point, or null.</summary>
+    public Collider? OverlapPoint(Vector2 point, LayerMask mask) => _queries.ColliderAt(point, mask);
+
+    // What the simulation holds, for overlays and benchmarks; all 0 once a scene is gone.
+    public int BodyCount => _native.BodyList.Count;
+    public int ColliderCount => _colliders.Count;
+    /// <summary>Pairs in contact now: trigger overlaps and touching solid pairs.</summary>
+    public int ContactCount => _overlaps.PairCount + _solid.PairCount;
+
+    internal void Step(float dt)
+    {
+        if (dt <= 0f) return;
+        var gravity = _native.Gravity;
+        for (int i = 0; i < _anchors.Count; i++) _anchors[i].BeforeStep(dt, gravity);
+        _native.Step(dt);
+        for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
+        _overlaps.Update(_colliders);
+    }
+
+    internal void DeliverContacts() => _queue.Deliver();
+
+    /// <summary>
+    /// Parts of one thing never touch each other: an object and its parents or children, and
+    /// colliders that move with the same Body (a body's object and the children under it).
+    /// </summary>
+    internal static bool AreRelated(SceneObject a, SceneObject b)
+    {
+        if (a == b) return true;
+        for (SceneObject? p = a.Parent; p is not null; p = p.Parent)
+            if (p == b) return true;
+        for (SceneObject? p = b.Parent; p is not null; p = p.Parent)
+            if (p == a) return true;
+        SceneObject? root = BodyRoot(a);
+        return root is not null && root == BodyRoot(b);
+    }
+
+    private static SceneObject? BodyRoot(SceneObject o)
+    {
+        for (SceneObject? p = o; p is not null; p = p.Parent)
+            if (p.Get<Body>() is not null) return p;
+        return null;
+    }
+
+    internal void Register(Collider c)
+    {
+        if (c.Id == 0) c.Id = _nextColliderId++;
+        c.Slot = _colliders.Count;
+        _colliders.Add(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        RemoveAt(_colliders, c.Slot, static (x, slot) => x.Slot = slot);
+        c.Slot = -1;
+        _overlaps.Forget(c);
+    }
+
+    internal void Enter(BodyAnchor anchor)
+    {
+        _native.Add(anchor.Native);
+        anchor.Slot = _anchors.Count;
+        _anchors.Add(anchor);
+    }
+
+    internal void Leave(BodyAnchor anchor)
+    {
+        _native.Remove(anchor.Native);
+        RemoveAt(_anchors, anchor.Slot, static (x, slot) => x.Slot = slot);
+        anchor.Slot = -1;
+    }
+
+    /// <summary>Wakes sleeping dynamic bodies overlapping <paramref name="body"/>'s shapes (a static body moved into them).</summary>
+    internal void WakeOverlapping(NativeBody body)
+    {
+        body.GetTransform(out Transform transform);
+        _waking = body;
+        var fixtures = body.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            Fixture f = fixtures[i];
+            f.Shape.ComputeAABB(out AABB box, ref transform, 0);
+            _native.QueryAABB(_wakeDynamic, ref box);
+        }
+        _waking = null;
+    }
+
+    private bool WakeDynamic(Fixture f)
+    {
+        if (f.Body != _waking && f.Body.BodyType == BodyType.Dynamic && !f.Body.Awake) f.Body.Awake = true;
+        return true;
+    }
+
+    // Order among the rest does not matter for these lists: swap the last item into the gap.
+    private static void RemoveAt<T>(List<T> list, int slot, Action<T, int> setSlot)
+    {
+        int last = list.Count - 1;
+        if (slot != last)
+        {
+            T moved = list[last];
+            list[slot] = moved;
+            setSlot(moved, slot);
+        }
+        list.RemoveAt(last);
+    }
 }

@@ -1,0 +1,115 @@
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Content.Common;
+
+/// <summary>What a game passes to <see cref="GamePanels.Build"/>: its texts and its manager's operations.</summary>
+public sealed record GamePanelsSetup
+{
+    public required MultilanguageText Title { get; init; }
+    public required MultilanguageText HelpText { get; init; }
+    public required Action StartGame { get; init; }
+    public required Action PauseGame { get; init; }
+    public required Action ToggleHelp { get; init; }
+    public required Action<int> LoadScene { get; init; }
+
+    /// <summary>Runs before every control that leaves for the menu (Game 2 records its match there).</summary>
+    public Action? BeforeLeaving { get; init; }
+
+    /// <summary>The game-over panel's play-again action; by default the scene loads again.</summary>
+    public Action? PlayAgain { get; init; }
+
+    public bool GameOverPanel { get; init; } = true;
+    public bool BlackPanel { get; init; }
+
+    /// <summary>The colour of the game's title and frames, from the game's own palette.</summary>
+    public Color32 Accent { get; init; } = Theme.Cyan;
+}
+
+/// <summary>The panels a game's scene got, with the frame over them and the labels a game fills.</summary>
+public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel StartInfo, TextLabel? GameOverInfo)
+{
+    /// <summary>Where the game puts its own on-screen controls (hidden while paused).</summary>
+    public SceneObject Controllers => Frame.panelControllers;
+}
+
+/// <summary>
+/// The standard panels of a game scene, the same in every game: the controls container with the
+/// pause button (P), the start panel (Enter plays, H help, M menu), the pause panel, the help panel
+/// and, for most games, the game-over panel (Enter plays again) and a black panel. Drawn in that
+/// order, so the help panel lies over everything it can be opened from.
+/// </summary>
+public static class GamePanels
+{
+    public static GameScreen Build(SceneObject canvas, GamePanelsSetup setup)
+    {
+        GameWorld world = canvas.World;
+        Action toMenu = () =>
+        {
+            setup.BeforeLeaving?.Invoke();
+            setup.LoadScene(0);
+        };
+        Action playAgain = setup.PlayAgain ?? (() => setup.LoadScene(world.Scenes.CurrentIndex));
+
+        SceneObject controllers = Ui.Node(canvas, "Panel Controllers", Place.Fill, active: false);
+        Ui.Button(controllers, "Pause Button", "II", Place.TopRight(32, 32, 110, 96), setup.PauseGame,
+            ButtonStyle.Quiet, Key.P);
+
+        SceneObject? black = setup.BlackPanel
+            ? Ui.Panel(canvas, "Panel Black", Place.Fill, Color32.Black, roundness: 0, active: false)
+            : null;
+
+        SceneObject start = Overlay(canvas, "Panel Menu", active: true, out SceneObject startCard, 1000, 680, setup.Accent);
+        Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -210, 920, 130), Theme.TitleSize, setup.Accent);
+        TextLabel startInfo = Ui.Label(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
+        Ui.Button(startCard, "Play Button", Texts.Play, Place.Center(0, 40, 520, Theme.ButtonHeight), setup.StartGame,
+            ButtonStyle.Primary, Key.Enter);
+        Ui.Button(startCard, "Help Button", Texts.Help, Place.Center(-135, 170, 250, Theme.ButtonHeight), setup.ToggleHelp,
+            keys: Key.H);
+        Ui.Button(startCard, "Menu Button", Texts.Menu, Place.Center(135, 170, 250, Theme.ButtonHeight), toMenu,
+            keys: Key.M);
+
+        TextLabel? gameOverInfo = null;
+        SceneObject? gameOver = null;
+        if (setup.GameOverPanel)
+        {
+            gameOver = Overlay(canvas, "Panel Game Over", active: false, out SceneObject card, 1000, 600, Theme.Pink);
+            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), Theme.TitleSize, Theme.Pink);
+            gameOverInfo = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
+            Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight), playAgain,
+                ButtonStyle.Primary, Key.Enter);
+            Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, 210, 360, Theme.ButtonHeight), toMenu,
+                keys: Key.M);
+        }
+
+        SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 640, setup.Accent);
+        Ui.Label(pauseCard, "Pause Title", Texts.Paused, Place.Center(0, -200, 820, 120), Theme.TitleSize, setup.Accent);
+        Ui.Label(pauseCard, "Pause Keys", Texts.PauseKeys, Place.Center(0, -95, 820, 60), Theme.SmallSize, Theme.TextDim);
+        Ui.Button(pauseCard, "Resume Button", Texts.Resume, Place.Center(0, 20, 520, Theme.ButtonHeight), setup.PauseGame,
+            ButtonStyle.Primary, Key.P);
+        Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 150, 250, Theme.ButtonHeight), setup.ToggleHelp,
+            keys: Key.H);
+        Ui.Button(pauseCard, "Pause Menu Button", Texts.Menu, Place.Center(135, 150, 250, Theme.ButtonHeight), toMenu,
+            keys: Key.M);
+
+        SceneObject help = Overlay(canvas, "Panel Help", active: false, out SceneObject helpCard, 1500, 860, setup.Accent);
+        Ui.Label(helpCard, "Help Title", Texts.HowToPlay, Place.Center(0, -330, 1400, 110), Theme.HeadingSize, setup.Accent);
+        TextLabel helpText = Ui.Label(helpCard, "Help Text", setup.HelpText, Place.Center(0, -10, 1320, 500), Theme.BodySize,
+            align: TextAlign.Left);
+        helpText.VerticalAlign = 0;
+        Ui.Button(helpCard, "Close Help Button", Texts.Close, Place.Center(0, 330, 400, Theme.ButtonHeight), setup.ToggleHelp,
+            keys: Key.H);
+
+        var frame = new GameFrame(start, pause, help, controllers) { panelGameOver = gameOver, panelBlack = black };
+        return new GameScreen(frame, canvas, startInfo, gameOverInfo);
+    }
+
+    /// <summary>A full-screen dimming layer with a framed card in its middle.</summary>
+    private static SceneObject Overlay(SceneObject canvas, string name, bool active, out SceneObject card,
+        float width, float height, Color32 outline)
+    {
+        SceneObject overlay = Ui.Panel(canvas, name, Place.Fill, Theme.Dim, roundness: 0, active: active);
+        card = Ui.Card(overlay, name + " Card", Place.Center(0, 0, width, height), outline);
+        return overlay;
+    }
+}

@@ -1,0 +1,180 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
+using Vector3 = System.Numerics.Vector3;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// One engine body bound to a scene object. A <see cref="Body"/> component owns one for its
+/// object; a collider on an object without a Body owns a static one of its own. The engine body
+/// is in the engine world only while something uses it (the live Body, or live colliders).
+/// </summary>
+internal sealed class BodyAnchor
+{
+    private readonly PhysicsWorld _physics;
+    private int _users;
+
+    // The scene object's pose when it was last synced with the engine body: a difference means game code moved it.
+    private float _sceneX, _sceneY, _sceneRotation;
+    // The engine pose last written to the scene object: unchanged means nothing to write.
+    private AVector2 _writtenPosition;
+    private float _writtenRotation;
+
+    private bool _moving;
+    private AVector2 _velocityBeforeMove;
+
+    internal int Slot = -1;
+
+    public BodyAnchor(PhysicsWorld physics, SceneObject owner)
+    {
+        _physics = physics;
+        Owner = owner;
+        Native = new NativeBody { Tag = this };
+    }
+
+    public SceneObject Owner { get; }
+    public NativeBody Native { get; }
+
+    /// <summary>The Body component giving this anchor its dynamics while it is live; without one the anchor is static.</summary>
+    public Body? Driver { get; set; }
+
+    public bool InWorld => _users > 0;
+
+    public BodyKind Kind => Driver?.Kind ?? BodyKind.Static;
+
+    public void Retain()
+    {
+        if (_users++ > 0) return;
+        _physics.Enter(this);
+        Vector3 p = Owner.Position;
+        float rotation = Owner.Rotation;
+        Native.SetTransform(new AVector2(p.X, p.Y), NativeMath.ToRadians(rotation));
+        _writtenPosition = Native.Position;
+        _writtenRotation = Native.Rotation;
+        RememberScenePose(p, rotation);
+        ApplySettings();
+    }
+
+    public void Release()
+    {
+        if (--_users > 0) return;
+        _moving = false;
+        _physics.Leave(this);
+    }
+
+    /// <summary>Pushes the driver's settings (or plain static) into the engine body.</summary>
+    public void ApplySettings()
+    {
+        if (!InWorld) return;
+        Body? d = Driver;
+        BodyType type = Kind switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
+        if (Native.BodyType != type) Native.BodyType = type;
+        if (d is null) return;
+        Native.LinearDamping = d.LinearDrag;
+        Native.FixedRotation = d.FixedRotation;
+        Native.SleepingAllowed = d.SleepingAllowed;
+        Native.IgnoreGravity = d.GravityScale != 1f;
+        RefreshMass();
+        Native.Awake = true;
+    }
+
+    /// <summary>The engine derives mass from fixture density whenever fixtures or the type change; the Body's mass wins.</summary>
+    public void RefreshMass()
+    {
+        if (Driver is { } d && Native.BodyType == BodyType.Dynamic) Native.Mass = d.Mass;
+    }
+
+    /// <summary>Before the step: follow code that moved the object, add scaled gravity, start a move-to.</summary>
+    public void BeforeStep(float dt, AVector2 gravity)
+    {
+        FollowScene();
+        if (Driver is not { } d) return;
+
+        if (Native.BodyType == BodyType.Dynamic && d.GravityScale != 1f && d.GravityScale != 0f && Native.Awake)
+            Native.ApplyForce(gravity * (Native.Mass * d.GravityScale), Native.WorldCenter);
+
+        if (d.TakeMoveTarget(out System.Numerics.Vector2 target))
+        {
+            AVector2 to = target.ToNative();
+            if (Native.BodyType == BodyType.Static)
+            {
+                Teleport(to, Native.Rotation);
+                return;
+            }
+            // Moving through velocity lets the solver push what is in the way; the velocity is restored after the step.
+            _velocityBeforeMove = Native.LinearVelocity;
+            Native.LinearVelocity = (to - Native.Position) * (1f / dt);
+            Native.Awake = true;
+            _moving = true;
+        }
+    }
+
+    /// <summary>After the step: end a move-to and write the engine pose back to the scene object.</summary>
+    public void AfterStep()
+    {
+        if (_moving)
+        {
+            Native.LinearVelocity = _velocityBeforeMove;
+            _moving = false;
+        }
+        if (Native.BodyType != BodyType.Static)
+        {
+            AVector2 p = Native.Position;
+            float r = Native.Rotation;
+            if (p != _writtenPosition || r != _writtenRotation)
+            {
+                Vector3 old = Owner.Position;
+                Owner.Position = new Vector3(p.X, p.Y, old.Z);
+                if (r != _writtenRotation) Owner.Rotation = NativeMath.ToDegrees(r);
+                _writtenPosition = p;
+                _writtenRotation = r;
+                RememberScenePose(Owner.Position, Owner.Rotation);
+                return;
+            }
+        }
+        // Objects that move with a parent (a trigger child of a moving body) follow it before triggers are tested.
+        FollowScene();
+    }
+
+    /// <summary>Teleports the engine body when game code moved the object since the last sync.</summary>
+    private void FollowScene()
+    {
+        Vector3 p = Owner.Position;
+        float rotation = Owner.Rotation;
+        if (p.X == _sceneX && p.Y == _sceneY && rotation == _sceneRotation) return;
+        Teleport(new AVector2(p.X, p.Y), NativeMath.ToRadians(rotation));
+        RememberScenePose(p, rotation);
+    }
+
+    private void Teleport(AVector2 position, float radians)
+    {
+        Native.SetTransform(position, radians);
+        _writtenPosition = Native.Position;
+        _writtenRotation = Native.Rotation;
+        // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
+        if (Native.BodyType != BodyType.Static) Native.Awake = true;
+        else WakeTouching();
+    }
+
+    /// <summary>Wakes the dynamic bodies touching this one, which would not notice it moving or changing.</summary>
+    public void WakeTouching()
+    {
+        for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
+            if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
+        _physics.WakeOverlapping(Native);
+    }
+
+    private void RememberScenePose(Vector3 p, float rotation)
+    {
+        _sceneX = p.X;
+        _sceneY = p.Y;
+        _sceneRotation = rotation;
+    }
+}

@@ -1,0 +1,38 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Vector2 = System.Numerics.Vector2;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>A circle of <see cref="Radius"/> centred at <see cref="Offset"/>; an uneven scale uses its larger axis.</summary>
+public sealed class CircleCollider : Collider
+{
+    private float _radius = 0.5f;
+    private Vector2 _offset;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            GeometryChanged();
+        }
+    }
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            GeometryChanged();
+        }
+    }
+
+    private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
+    {
+        float radius = _radius * MathF.Max(scale.X, scale.Y);
+        CheckPositive(radius, "radius", this);
+        shapes.Add(new CircleShape(radius, density) { Position = (_offset * scale).ToNative() });
+    }
+}

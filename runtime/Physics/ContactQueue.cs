@@ -1,0 +1,68 @@
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Contact notifications gathered during and after a physics step and delivered once the engine
+/// is idle, so game code may move, enable or destroy anything in its callbacks.
+/// </summary>
+internal sealed class ContactQueue
+{
+    internal enum Kind { CollisionBegin, TriggerBegin, TriggerStay, TriggerEnd }
+
+    private readonly record struct Note(Kind Kind, Collider A, Collider B);
+
+    private readonly List<Note> _notes = new();
+
+    public int Count => _notes.Count;
+
+    public void Add(Kind kind, Collider a, Collider b) => _notes.Add(new Note(kind, a, b));
+
+    /// <summary>
+    /// Delivers every note to both sides. Notes added by the callbacks themselves (a collider
+    /// disabled in a callback ends its contacts) are delivered in the same pass.
+    /// </summary>
+    public void Deliver()
+    {
+        try
+        {
+            for (int i = 0; i < _notes.Count; i++)
+            {
+                Note note = _notes[i];
+                Notify(note.Kind, note.A, note.B);
+                Notify(note.Kind, note.B, note.A);
+            }
+        }
+        finally
+        {
+            _notes.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Every behaviour on the object hears it, disabled ones too; an object that is no longer
+    /// active (deactivated or destroyed since the contact was seen) runs no game code.
+    /// </summary>
+    private static void Notify(Kind kind, Collider own, Collider other)
+    {
+        SceneObject owner = own.Owner;
+        var components = owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (!owner.ActiveInHierarchy) return;
+            if (components[i] is not Behaviour { IsDestroyed: false } b) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Kind.CollisionBegin: b.OnCollisionBegin(new Collision(own, other)); break;
+                    case Kind.TriggerBegin: b.OnTriggerBegin(other); break;
+                    case Kind.TriggerStay: b.OnTriggerStay(other); break;
+                    case Kind.TriggerEnd: b.OnTriggerEnd(other); break;
+                }
+            }
+            catch (Exception e) when (e is not BehaviourException)
+            {
+                owner.World.Errors.Report(b, "On" + kind, e);
+            }
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Shell;
+
+/// <summary>
+/// The options and the twelve high scores for the whole run, and the only reader and writer of the
+/// two save files. The first store created becomes the live one and survives every scene load; a
+/// store created later (the menu loaded again) finds the live one by tag and removes itself.
+/// Callers change the public fields and then call the matching save.
+/// </summary>
+public sealed class SaveManager : Behaviour
+{
+    public const string StoreTag = "Menu/SaveManager";
+
+    private static SaveManager? live;
+
+    /// <summary>The live store. Set by the first store created, never cleared.</summary>
+    public static SaveManager saveManager =>
+        live ?? throw new InvalidOperationException("no save store yet: the scene must hold a SaveManager tagged " + StoreTag);
+
+    /// <summary>Whether a store has been created (a game started on its own in a test may have none).</summary>
+    public static bool HasStore => live is not null;
+
+    // Strings may be null: a file may store them so, and they are kept and written back as read.
+    public string? activeLanguage = "EN";
+    public string? activeRegion = "eu";
+    public bool firstTimeLanguage;
+    public int gameVolume = 100;
+
+    public int score1;
+    public int[] score2 = new int[2];
+    public int score3;
+    public int score4;
+    public int score5;
+    public int score6;
+    public int score7;
+    public int score8;
+    public int score9;
+    public int score10;
+    public int[] score11 = new int[2];
+    public int score12;
+
+    private string OptionsPath => World.Data.Path + SaveFiles.OptionsFile;
+    private string ScoresPath => World.Data.Path + SaveFiles.ScoresFile;
+
+    protected override void OnCreate()
+    {
+        if (World.CountWithTag(StoreTag) > 1)
+        {
+            Owner.Destroy();
+            return;
+        }
+        live = this;
+        Owner.KeepAcrossLoads();
+        LoadOptions();
+        LoadScores();
+        World.App.KeepScreenAwake();
+    }
+
+    /// <summary>Takes the options from the file; a missing or unreadable file leaves them as they are.</summary>
+    public void LoadOptions()
+    {
+        if (!SaveFiles.TryLoadOptions(OptionsPath, out OptionsData? options)) return;
+        activeLanguage = options.activeLanguage;
+        activeRegion = options.activeRegion;
+        firstTimeLanguage = options.firstTimeLanguage;
+        gameVolume = options.gameVolume;
+    }
+
+    public void SaveOptions() => SaveFiles.SaveOptions(OptionsPath, new OptionsData
+    {
+        activeLanguage = activeLanguage,
+        activeRegion = activeRegion,
+        firstTimeLanguage = firstTimeLanguage,
+        gameVolume = gameVolume,
+    });
+
+    /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
+    public void LoadScores()
+    {
+        if (!SaveFiles.TryLoadScores(ScoresPath, out ScoreData? scores)) return;
+        score1 = scores.score1;
+        score2 = scores.score2;
+        score3 = scores.score3;
+        score4 = scores.score4;
+        score5 = scores.score5;
+        score6 = scores.score6;
+        score7 = scores.score7;
+        score8 = scores.score8;
+        score9 = scores.score9;
+        score10 = scores.score10;
+        score11 = scores.score11;
+        score12 = scores.score12;
+    }
+
+    public void SaveScores() => SaveFiles.SaveScores(ScoresPath, new ScoreData
+    {
+        score1 = score1,
+        score2 = score2,
+        score3 = score3,
+        score4 = score4,
+        score5 = score5,
+        score6 = score6,
+        score7 = score7,
+        score8 = score8,
+        score9 = score9,
+        score10 = score10,
+        score11 = score11,
+        score12 = score12,
+    });
+
+    public void DeleteScores()
+    {
+        score1 = score3 = score4 = score5 = score6 = score7 = score8 = score9 = score10 = score12 = 0;
+        score2 = new int[2];
+        score11 = new int[2];
+        SaveScores();
+    }
+}

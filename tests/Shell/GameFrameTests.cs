@@ -1,0 +1,95 @@
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Tests.Shell;
+
+public sealed class GameFrameTests
+{
+    [Fact]
+    public void A_game_scene_registers_letterboxes_runs_and_shows_its_stored_high_score()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(0).Frame();
+        SaveManager.saveManager.score1 = 77;
+        d.World.Clock.TimeScale = 0;
+        d.Start(1).Frame();
+
+        Assert.Same(d.Get<FramedManager>("Game Manager"), FramedManager.manager);
+        Assert.NotNull(d.TryObject(LetterBoxer.CameraName));
+        Assert.Equal(1, d.World.Clock.TimeScale);
+        Assert.Equal("HIGH SCORE: 77", d.Label("Start Info"));
+        Assert.True(d.IsShown("Panel Menu"));
+        Assert.False(d.IsShown("Panel Controllers"));
+    }
+
+    [Fact]
+    public void Pause_key_pauses_and_resumes_and_hides_the_controls_meanwhile()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(1).Frame().Tap(Key.Enter);
+        Assert.False(d.IsShown("Panel Menu"));
+        Assert.True(d.IsShown("Pause Button"));
+
+        d.Tap(Key.P);
+        Assert.True(d.IsShown("Panel Pause"));
+        Assert.False(d.IsShown("Panel Controllers"));
+        Assert.Equal(0, d.World.Clock.TimeScale);
+        double frozen = d.World.Clock.GameTimeExact;
+        d.Seconds(1);
+        Assert.Equal(frozen, d.World.Clock.GameTimeExact);
+
+        d.Tap(Key.P); // now the resume button of the pause panel holds the key
+        Assert.False(d.IsShown("Panel Pause"));
+        Assert.True(d.IsShown("Panel Controllers"));
+        Assert.Equal(1, d.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Help_toggles_from_the_start_and_the_pause_panels()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(1).Frame();
+        d.Click("Help Button");
+        Assert.True(d.IsShown("Panel Help"));
+        Assert.Equal("Press keys.", d.Label("Help Text"));
+        d.Tap(Key.H); // the close button lies over the start panel's help button
+        Assert.False(d.IsShown("Panel Help"));
+
+        d.Click("Play Button").Click("Pause Button").Click("Pause Help Button");
+        Assert.True(d.IsShown("Panel Help"));
+        d.Click("Close Help Button");
+        Assert.False(d.IsShown("Panel Help"));
+        Assert.True(d.IsShown("Panel Pause"));
+    }
+
+    [Fact]
+    public void Leaving_a_paused_game_for_the_menu_then_entering_a_game_runs_it()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(0).Frame().Start(1).Frame();
+        d.Click("Play Button").Click("Pause Button").Click("Pause Menu Button").Frame();
+        Assert.Equal(0, d.World.Scenes.CurrentIndex);
+        Assert.Equal(0, d.World.Clock.TimeScale); // the menu leaves the clock alone
+
+        d.World.Scenes.Load(2);
+        d.Frame().Frame();
+        Assert.Equal(2, d.World.Scenes.CurrentIndex);
+        Assert.Equal(1, d.World.Clock.TimeScale);
+        Assert.True(d.IsShown("Panel Menu"));
+    }
+
+    [Fact]
+    public void Game_over_panel_plays_again_by_reloading_the_scene()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(2).Frame().Click("Play Button");
+        FramedManager first = FramedManager.manager!;
+        first.frame.ShowGameOver();
+        Assert.False(d.IsShown("Panel Controllers"));
+
+        d.Tap(Key.Enter);
+        Assert.Equal(2, d.World.Scenes.CurrentIndex);
+        Assert.NotSame(first, FramedManager.manager);
+        Assert.True(d.IsShown("Panel Menu"));
+    }
+}
