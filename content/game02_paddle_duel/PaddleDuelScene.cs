@@ -148,9 +148,11 @@ public static class PaddleDuelScene
         rb.Kind = BodyKind.Kinematic;
         rb.FixedRotation = true;
         rb.SleepingAllowed = false;
-        BoxCollider box = o.Add<BoxCollider>();
-        box.Size = new Vector2(C.PaddleWidth, C.PaddleHeight);
-        Bouncy(box);
+        // Round ends: a ball met by a paddle's end leaves at an angle, and one caught between an end
+        // and a wall is pushed out sideways rather than rattling in place.
+        CapsuleCollider capsule = o.Add<CapsuleCollider>();
+        capsule.Size = new Vector2(C.PaddleWidth, C.PaddleHeight);
+        Bouncy(capsule);
         o.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = 10 });
         o.Add(new PaddleTravel { limit = C.PaddleTravel, rb = rb });
         o.SetActive(false);
