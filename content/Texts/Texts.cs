@@ -24,4 +24,44 @@ public static partial class Texts
     public static readonly MultilanguageText PauseKeys = T(
         "P pauses and resumes. Esc is the back key.",
         "P pausa y reanuda. Esc es la tecla atrás.");
+
+    // Menu
+    public static readonly MultilanguageText Subtitle = T("TWELVE ARCADE GAMES", "DOCE JUEGOS ARCADE");
+    public static readonly MultilanguageText RandomGame = T("RANDOM", "AL AZAR");
+    public static readonly MultilanguageText Options = T("OPTIONS", "OPCIONES");
+    public static readonly MultilanguageText Credits = T("CREDITS", "CRÉDITOS");
+    public static readonly MultilanguageText Links = T("LINKS", "ENLACES");
+    public static readonly MultilanguageText Quit = T("QUIT", "SALIR");
+    public static readonly MultilanguageText Back = T("BACK", "VOLVER");
+    public static readonly MultilanguageText Next = T("NEXT", "SIGUIENTE");
+    public static readonly MultilanguageText NoGames = T("NEW GAMES ARE ON THEIR WAY", "NUEVOS JUEGOS EN CAMINO");
+    public static readonly MultilanguageText Volume = T("VOLUME", "VOLUMEN");
+    public static readonly MultilanguageText Language = T("LANGUAGE", "IDIOMA");
+    public static readonly MultilanguageText ClearScores = T("CLEAR HIGH SCORES", "BORRAR RÉCORDS");
+    public static readonly MultilanguageText SavedOnBack = T(
+        "Changes are saved when you go back.", "Los cambios se guardan al volver.");
+    public static readonly MultilanguageText ClearQuestion = T(
+        "Clear every high score?\nThis cannot be undone.", "¿Borrar todos los récords?\nNo se puede deshacer.");
+    public static readonly MultilanguageText ClearYes = T("YES, CLEAR", "SÍ, BORRAR");
+    public static readonly MultilanguageText Cancel = T("CANCEL", "CANCELAR");
+    public static readonly MultilanguageText LinksTitle = T("FIND US ONLINE", "BÚSCANOS EN LA RED");
+    public static readonly MultilanguageText LinksNote = T(
+        "Links open in your web browser.", "Los enlaces se abren en tu navegador.");
+
+    public static readonly MultilanguageText[] CreditsTitles =
+    [
+        T("MADE BY", "HECHO POR"),
+        T("BUILT WITH", "HECHO CON"),
+        T("THANK YOU", "GRACIAS"),
+    ];
+
+    public static readonly MultilanguageText[] CreditsBodies =
+    [
+        T("Game design, code, pixel art and sound:\nthe Arcade Dozen team.\n\nEvery sprite, sound and letter of the font\nis our own work.",
+          "Diseño, código, pixel art y sonido:\nel equipo de Arcade Dozen.\n\nCada sprite, sonido y letra de la fuente\nes obra nuestra."),
+        T("C# and .NET\nAether.Physics2D for the physics\nRaylib-cs and raylib for the window,\ndrawing and sound",
+          "C# y .NET\nAether.Physics2D para la física\nRaylib-cs y raylib para la ventana,\nel dibujo y el sonido"),
+        T("Thank you for playing!\n\nBeat your high scores, then come back\nfor one more round.",
+          "¡Gracias por jugar!\n\nSupera tus récords y vuelve\na por otra partida."),
+    ];
 }

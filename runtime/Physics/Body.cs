@@ -157,7 +157,8 @@ public sealed class Body : Component
         _velocity = Vector2.Zero;
         _hasMoveTarget = false;
         anchor.Driver = null;
-        anchor.ApplySettings();
+        // Colliders left on an active object stand still; when the whole object goes, they leave with it.
+        if (Owner.ActiveInHierarchy) anchor.ApplySettings();
         anchor.Release();
     }
 }

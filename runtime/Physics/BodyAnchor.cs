@@ -31,7 +31,9 @@ internal sealed class BodyAnchor
     {
         _physics = physics;
         Owner = owner;
-        Native = new NativeBody { Tag = this };
+        // No continuous (time-of-impact) pass: it allocates on every step it runs, and at arcade
+        // speeds a body moves well under the thickness of any scene shape per 0.02 s step.
+        Native = new NativeBody { Tag = this, IgnoreCCD = true };
     }
 
     public SceneObject Owner { get; }
@@ -144,7 +146,7 @@ internal sealed class BodyAnchor
     }
 
     /// <summary>Teleports the engine body when game code moved the object since the last sync.</summary>
-    private void FollowScene()
+    public void FollowScene()
     {
         Vector3 p = Owner.Position;
         float rotation = Owner.Rotation;

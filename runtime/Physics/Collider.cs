@@ -139,10 +139,10 @@ public abstract class Collider : Component
 
     protected internal sealed override void OnActivate()
     {
+        BuildShapes(); // first: a broken size fails before anything is registered
         World.Physics.Register(this);
         _anchor = ChooseAnchor();
         _anchor.Retain();
-        BuildShapes();
         AttachFixtures();
     }
 

@@ -1,7 +1,6 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace ArcadeDozen.Runtime;
@@ -18,6 +17,7 @@ internal sealed class OverlapTracker
     private readonly NativeWorld _world;
     private readonly ContactQueue _queue;
     private readonly QueryReportFixtureDelegate _onCandidate;
+    private readonly ShapeOverlap _overlap = new();
 
     private HashSet<ColliderPair> _previous = new();
     private HashSet<ColliderPair> _current = new();
@@ -103,7 +103,7 @@ internal sealed class OverlapTracker
         var pair = ColliderPair.Of(source, other, trigger);
         if (_current.Contains(pair)) return true;
         fixture.Body.GetTransform(out Transform otherTransform);
-        if (AetherCollision.TestOverlap(_sourceFixture!.Shape, 0, fixture.Shape, 0, ref _sourceTransform, ref otherTransform))
+        if (_overlap.Test(_sourceFixture!.Shape, ref _sourceTransform, fixture.Shape, ref otherTransform))
         {
             _current.Add(pair);
             _currentOrder.Add(pair);

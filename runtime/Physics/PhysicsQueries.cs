@@ -2,7 +2,6 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Vector2 = System.Numerics.Vector2;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -22,6 +21,7 @@ internal sealed class PhysicsQueries
     private readonly QueryReportFixtureDelegate _onPointCandidate;
     private readonly QueryReportFixtureDelegate _onCircleCandidate;
     private readonly CircleShape _circle = new(1f, 0f);
+    private readonly ShapeOverlap _overlap = new();
 
     private LayerMask _mask;
     private Collider? _found;
@@ -128,7 +128,7 @@ internal sealed class PhysicsQueries
     {
         if (Accept(fixture) is not { } c) return true;
         fixture.Body.GetTransform(out Transform other);
-        if (!AetherCollision.TestOverlap(_circle, 0, fixture.Shape, 0, ref _circleTransform, ref other)) return true;
+        if (!_overlap.Test(_circle, ref _circleTransform, fixture.Shape, ref other)) return true;
         _found = c;
         return false;
     }

@@ -31,8 +31,11 @@ public sealed class PhysicsWorld
     public PhysicsWorld()
     {
         _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        // The engine pairs only solid fixtures of unrelated objects. Triggers are tracked by the
+        // overlap tracker instead (the engine's sensor contacts would also allocate every step).
         _native.ContactManager.ContactFilter = static (a, b) =>
-            a.Tag is not Collider ca || b.Tag is not Collider cb || !AreRelated(ca.Owner, cb.Owner);
+            !a.IsSensor && !b.IsSensor &&
+            (a.Tag is not Collider ca || b.Tag is not Collider cb || !AreRelated(ca.Owner, cb.Owner));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
         _overlaps = new OverlapTracker(_native, _queue);
@@ -48,17 +51,39 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The nearest collider on <paramref name="mask"/> along the ray (triggers count); one containing the origin is not met.</summary>
-    public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
-        _queries.Raycast(origin, direction, distance, mask);
+    public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask)
+    {
+        FollowMovedObjects();
+        return _queries.Raycast(origin, direction, distance, mask);
+    }
 
     /// <summary>The first collider on <paramref name="mask"/> met along the segment (triggers count); one containing <paramref name="from"/> is met first.</summary>
-    public RayHit Linecast(Vector2 from, Vector2 to, LayerMask mask) => _queries.Linecast(from, to, mask);
+    public RayHit Linecast(Vector2 from, Vector2 to, LayerMask mask)
+    {
+        FollowMovedObjects();
+        return _queries.Linecast(from, to, mask);
+    }
 
     /// <summary>A collider on <paramref name="mask"/> that overlaps the circle (triggers count), or null.</summary>
-    public Collider? OverlapCircle(Vector2 centre, float radius, LayerMask mask) => _queries.OverlapCircle(centre, radius, mask);
+    public Collider? OverlapCircle(Vector2 centre, float radius, LayerMask mask)
+    {
+        FollowMovedObjects();
+        return _queries.OverlapCircle(centre, radius, mask);
+    }
 
     /// <summary>A collider on <paramref name="mask"/> containing the point, or null.</summary>
-    public Collider? OverlapPoint(Vector2 point, LayerMask mask) => _queries.ColliderAt(point, mask);
+    public Collider? OverlapPoint(Vector2 point, LayerMask mask)
+    {
+        FollowMovedObjects();
+        return _queries.ColliderAt(point, mask);
+    }
+
+    // A query between steps must see objects where game code has just put them (a head moved back to
+    // its start, a segment moved to the front), not where the last step left them.
+    private void FollowMovedObjects()
+    {
+        for (int i = 0; i < _anchors.Count; i++) _anchors[i].FollowScene();
+    }
 
     // What the simulation holds, for overlays and benchmarks; all 0 once a scene is gone.
     public int BodyCount => _native.BodyList.Count;

@@ -21,7 +21,7 @@ public sealed class StaticEventTests
     [Fact]
     public void No_static_event_keeps_a_listener_after_every_scene_of_the_build_was_visited_and_left()
     {
-        using var d = FramedGame.Driver();
+        using var d = new ArcadeDozen.Runtime.Headless.SceneDriver(ArcadeDozen.Content.BuildOrder.Register);
         for (int i = 0; i < d.World.Scenes.Count; i++)
         {
             d.Start(i).Frames(30);

@@ -85,6 +85,19 @@ public class QueryTests
     }
 
     [Fact]
+    public void Queries_see_an_object_where_code_moved_it_before_the_next_step()
+    {
+        using SceneDriver game = Row();
+        PhysicsWorld physics = game.World.Physics;
+
+        game.Object("ground").Position = new Vector3(-5, 0, 0);
+
+        Assert.Equal("ground", physics.OverlapCircle(new Vector2(-5, 0), 0.2f, LayerMask.Of(Ground))!.Owner.Name);
+        Assert.Null(physics.OverlapPoint(new Vector2(5, 0), LayerMask.Of(Ground)));
+        Assert.Equal("ground", physics.Raycast(new Vector2(-8, 0), Vector2.UnitX, 20, LayerMask.Of(Ground)).Collider!.Owner.Name);
+    }
+
+    [Fact]
     public void Bounds_follow_the_current_transform_and_world_scale()
     {
         using SceneDriver game = TestScenes.Driver(w =>

@@ -1,0 +1,16 @@
+using ArcadeDozen.Bench;
+
+// Benchmarks: "headless" (default) measures the runtime's frame cost and allocations without a
+// window; other modes are dispatched by name.
+string mode = args.Length > 0 ? args[0] : "headless";
+return mode switch
+{
+    "headless" => HeadlessFrameBench.Run(),
+    _ => Usage(mode),
+};
+
+static int Usage(string mode)
+{
+    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless");
+    return 2;
+}

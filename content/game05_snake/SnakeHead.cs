@@ -1,0 +1,36 @@
+using System.Numerics;
+using ArcadeDozen.Games.Snake;
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Content.Snake;
+
+/// <summary>The snake's head: its look, its contact shape and the movement that owns the tail.</summary>
+internal static class SnakeHead
+{
+    public static SnakeMovement Build(GameWorld world)
+    {
+        SceneObject head = world.CreateObject("Snake Head");
+        head.Layer = GameLayers.SnakeBody;
+        SpriteRenderer look = SnakeTemplates.Look(head, SnakeSprites.HeadRight, SnakeTemplates.HeadOrder);
+        SnakeColliders.Head(head, new Vector2(2 * SnakeLayout.SegmentHalfSize));
+
+        SnakeMovement movement = head.Add<SnakeMovement>();
+        movement.tailTemplate = SnakeTemplates.Tail;
+        movement.foodSound = SnakeSounds.Eat;
+        movement.redFoodSound = SnakeSounds.EatRed;
+        movement.snakeHurtSound = SnakeSounds.Hurt;
+        // The snake waits on the start panel: StartGame activates the head and enables the movement.
+        movement.Enabled = false;
+
+        SnakeHeadLook heading = head.Add<SnakeHeadLook>();
+        heading.movement = movement;
+        heading.look = look;
+        heading.right = SnakeSprites.HeadRight;
+        heading.up = SnakeSprites.HeadUp;
+        heading.left = SnakeSprites.HeadLeft;
+        heading.down = SnakeSprites.HeadDown;
+
+        head.SetActive(false);
+        return movement;
+    }
+}

@@ -1,0 +1,35 @@
+using ArcadeDozen.Content.Common;
+using ArcadeDozen.Games.Snake;
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Content.Snake;
+
+/// <summary>The score and high score on dark plates set into the top wall.</summary>
+internal static class SnakeHud
+{
+    public static readonly Color32 Accent = Color32.Hex("#8ee05a");
+    private static readonly Color32 Plate = Color32.Hex("#1a1420d8");
+    private static readonly Color32 PlateLine = Color32.Hex("#c9936f");
+
+    public const float TextSize = 44;
+
+    public readonly record struct Labels(TextLabel Score, TextLabel HighScore);
+
+    public static Labels Build(SceneObject canvas)
+    {
+        SceneObject bar = Ui.Node(canvas, "Score Bar", Place.Fill);
+        SceneObject scorePlate = Ui.Panel(bar, "Score Plate", Place.TopLeft(36, 28, 520, 92), Plate, PlateLine, 0.4f);
+        TextLabel score = Ui.Label(scorePlate, "Score Text", "SCORE: 0", Place.Fill, TextSize, Color32.White);
+        SceneObject bestPlate = Ui.Panel(bar, "High Score Plate", Place.TopRight(170, 28, 620, 92), Plate, PlateLine, 0.4f);
+        TextLabel best = Ui.Label(bestPlate, "High Score Text", "HIGH SCORE: 0", Place.Fill, TextSize, Theme.Gold);
+        return new Labels(score, best);
+    }
+
+    /// <summary>The game-over card repeats the final score.</summary>
+    public static void EchoScore(TextLabel target, TextLabel source)
+    {
+        LabelEcho echo = target.Owner.Add<LabelEcho>();
+        echo.source = source;
+        echo.target = target;
+    }
+}

@@ -1,0 +1,67 @@
+using ArcadeDozen.Content.Common;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Content.FallingBlocks;
+
+/// <summary>
+/// The screen-space side of the scene in the 1920 x 1080 reference space: the score column left of
+/// the well, the button pad right of it. The well itself fills the middle 600 pixels.
+/// </summary>
+internal static class FallingBlocksHud
+{
+    public static readonly Color32 Backdrop = Color32.Hex("#1b1f3f");
+    public static readonly Color32 Accent = Color32.Hex("#2fd2e8");
+
+    private const float SideX = 620;
+    private const float SideWidth = 520;
+    private const float ButtonSize = 170;
+    private const float PadY = 60;
+
+    public sealed record ScoreColumn(TextLabel ScoreText, TextLabel HighScoreText);
+
+    /// <summary>Title, score and high score, and a strip of the seven block colours; drawn under the panels.</summary>
+    public static ScoreColumn BuildScoreColumn(SceneObject canvas)
+    {
+        SceneObject card = Ui.Card(canvas, "Score Column", Place.Center(-SideX, 0, SideWidth, 900), Accent);
+        Ui.Label(card, "Game Title", Texts.Game6Name, Place.Center(0, -330, 460, 170), Theme.HeadingSize, Accent);
+
+        SceneObject scoreBox = Ui.Panel(card, "Score Box", Place.Center(0, -110, 440, 120), Theme.Inset, Theme.CardOutline, 0.2f);
+        TextLabel score = Ui.Label(scoreBox, "Score Text", "SCORE: 0", Place.Fill, Theme.ButtonTextSize, Theme.Text);
+        SceneObject highBox = Ui.Panel(card, "High Score Box", Place.Center(0, 40, 440, 100), Theme.Inset, Theme.CardOutline, 0.2f);
+        TextLabel high = Ui.Label(highBox, "High Score Text", HighScore.Label(0), Place.Fill, Theme.BodySize, Theme.Gold);
+
+        FallingBlocksArt.BlockColour[] colours = FallingBlocksPieces.Shapes.Select(s => s.Colour).ToArray();
+        const float cell = 56;
+        float left = -(colours.Length - 1) * cell / 2;
+        for (int i = 0; i < colours.Length; i++)
+            Ui.Picture(card, "Colour " + i, FallingBlocksArt.Block(colours[i]), Place.Center(left + i * cell, 300, cell - 6, cell - 6));
+        return new ScoreColumn(score, high);
+    }
+
+    /// <summary>The pad's backing card, visible in every panel so the layout stays put.</summary>
+    public static void BuildPadCard(SceneObject canvas) =>
+        Ui.Card(canvas, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
+
+    /// <summary>
+    /// Turn above, left and right beside, down below, each raising its code through the relay.
+    /// The first key of each is a letter, shown on the button; the arrows are listed in the help.
+    /// </summary>
+    public static void BuildPieceButtons(SceneObject controllers)
+    {
+        MobileInputs6 relay = controllers.Add<MobileInputs6>();
+        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -180, Key.X, Key.Up, Key.W);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 170, 0, Key.D, Key.Right);
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 180, Key.S, Key.Down);
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -170, 0, Key.A, Key.Left);
+    }
+
+    private static void PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
+        Sprite icon, int code, float dx, float dy, params Key[] keys)
+    {
+        Control button = Ui.HoldButton(controllers, name, "", Place.Center(SideX + dx, PadY + dy, ButtonSize, ButtonSize),
+            () => relay.PressButtons(code), keys: keys);
+        Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, -18, 96, 96));
+        Ui.Label(button.Owner, name + " Caption", caption, Place.Center(0, 56, ButtonSize - 10, 36), Theme.SmallSize, Theme.TextDim);
+    }
+}

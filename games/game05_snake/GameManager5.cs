@@ -1,0 +1,178 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Games.Snake;
+
+/// <summary>
+/// Game 5's manager: starts a game, keeps one food on the board, runs the red-food cycle, counts
+/// the score and ends the game. Pause, help, scene loads and high scores go through the game frame.
+/// </summary>
+public sealed class GameManager5 : Behaviour
+{
+    public const int FoodPoints = 10;
+    public const int RedFoodPoints = 50;
+    public const int RedFoodWaitMin = 20;
+    public const int RedFoodWaitMaxExclusive = 40;
+    public const float RedFoodLife = 20f;
+    public const float SpawnClearance = 0.5f;
+
+    // A full board has no free point; past this many draws nothing is placed, so the game never hangs.
+    public const int MaxSpawnDraws = 10_000;
+
+    /// <summary>The live manager of the Game 5 scene; the snake reaches it through here.</summary>
+    public static GameManager5? manager5;
+
+    // Settings of the manager's scene object.
+    public SceneObject head = null!;
+    public SnakeMovement snakeMovement = null!;
+    public Template food = null!;
+    public Template redFood = null!;
+    public SoundClip newRedFoodSound = null!;
+    public LayerMask snakeMask;
+
+    // Run-time state.
+    public int score;
+    public TextLabel scoreText = null!;
+    public int highScore;
+    public TextLabel highScoreText = null!;
+    public TextLabel highScoreText2 = null!;
+
+    public SceneObject borderTop = null!;
+    public SceneObject borderBottom = null!;
+    public SceneObject borderLeft = null!;
+    public SceneObject borderRight = null!;
+
+    /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
+    public GameFrame frame = null!;
+
+    private readonly List<SceneObject> _found = new();
+
+    public SceneObject panelMenu => frame.panelMenu;
+    public SceneObject panelPause => frame.panelPause;
+    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 5 needs a game-over panel");
+    public SceneObject panelHelp => frame.panelHelp;
+    public SceneObject panelControllers => frame.panelControllers;
+
+    protected override void OnCreate()
+    {
+        manager5 = this;
+        frame.SetUp();
+    }
+
+    protected override void OnStart()
+    {
+        frame.StartClock();
+        LoadHighScore();
+    }
+
+    protected override void OnDestroy()
+    {
+        // A later scene must not reach a manager of a scene that is gone.
+        if (manager5 == this) manager5 = null;
+    }
+
+    public void PauseGame() => frame.TogglePause();
+
+    public void OpenHelp() => frame.ToggleHelp();
+
+    public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
+
+    public void LoadHighScore()
+    {
+        highScore = SaveManager.saveManager.score5;
+        highScoreText.Text = HighScore.Label(highScore);
+        highScoreText2.Text = HighScore.Label(highScore);
+    }
+
+    /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
+    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score5);
+
+    public void StartGame()
+    {
+        score = 0;
+        DestroyAll(SnakeTags.Food);
+        DestroyAll(SnakeTags.RedFood);
+        panelControllers.SetActive(true);
+        panelMenu.SetActive(false);
+        panelGameOver.SetActive(false);
+        head.Position = Vector3.Zero;
+        head.SetActive(true);
+        snakeMovement.Enabled = true;
+        Spawn();
+        SpawnRed();
+    }
+
+    /// <summary>Places one ordinary food on a free point; on a full board nothing is placed.</summary>
+    public void Spawn()
+    {
+        if (SpawnVector() is { } at) World.Spawn(food, new Vector3(at, 0));
+    }
+
+    /// <summary>Restarts the red-food cycle: a pending wait or removal is dropped.</summary>
+    public void SpawnRed()
+    {
+        StopAllRoutines();
+        StartRoutine(SpawnRedFood());
+    }
+
+    public void UpdateScore(int scoreValue)
+    {
+        score += scoreValue;
+        scoreText.Text = "SCORE: " + score;
+    }
+
+    public void GameOver()
+    {
+        snakeMovement.Enabled = false;
+        panelGameOver.SetActive(true);
+        panelControllers.SetActive(false);
+        StopAllRoutines();
+        SaveHighScore();
+    }
+
+    /// <summary>
+    /// Draws whole-unit points inside the borders until one is clear of everything on
+    /// <see cref="snakeMask"/>; null when <see cref="MaxSpawnDraws"/> draws found none.
+    /// </summary>
+    private Vector2? SpawnVector()
+    {
+        float left = borderLeft.Position.X + 1, right = borderRight.Position.X - 1;
+        float bottom = borderBottom.Position.Y + 1, top = borderTop.Position.Y - 1;
+        for (int draw = 0; draw < MaxSpawnDraws; draw++)
+        {
+            // Casting truncates toward zero, as the board's coordinates are meant to.
+            float x = (int)Random.Range(left, right);
+            float y = (int)Random.Range(bottom, top);
+            var point = new Vector2(x, y);
+            if (World.Physics.OverlapCircle(point, SpawnClearance, snakeMask) is null) return point;
+        }
+        return null;
+    }
+
+    private IEnumerator<Wait> SpawnRedFood()
+    {
+        yield return Wait.Seconds(Random.Range(RedFoodWaitMin, RedFoodWaitMaxExclusive));
+        if (SpawnVector() is not { } at)
+        {
+            // Nowhere to put it: try again after another wait.
+            SpawnRed();
+            yield break;
+        }
+        SceneObject placed = World.Spawn(redFood, new Vector3(at, 0));
+        PlaySound(newRedFoodSound);
+        StartRoutine(DestroyRedFood(placed));
+    }
+
+    private IEnumerator<Wait> DestroyRedFood(SceneObject activeRedFood)
+    {
+        yield return Wait.Seconds(RedFoodLife);
+        if (!activeRedFood.IsDestroyed) World.Destroy(activeRedFood);
+        SpawnRed();
+    }
+
+    private void DestroyAll(string tag)
+    {
+        foreach (SceneObject o in World.FindAllWithTag(tag, _found)) World.Destroy(o);
+    }
+}
