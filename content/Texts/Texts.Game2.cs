@@ -5,7 +5,7 @@ namespace ArcadeDozen.Content;
 // Game 2, paddle duel: its name, the side names over the points, and its help.
 public static partial class Texts
 {
-    public static readonly MultilanguageText Game2Title = T("PADDLE DUEL", "DUELO DE PALAS");
+    public static readonly MultilanguageText Game2Name = T("PADDLE DUEL", "DUELO DE PALAS");
     public static readonly MultilanguageText Game2Player = T("YOU", "TÚ");
     public static readonly MultilanguageText Game2Computer = T("COMPUTER", "ORDENADOR");
 

@@ -13,6 +13,9 @@ internal static class PaddleDuelCourt
 
     public const float WallThickness = 0.3f;
 
+    /// <summary>How deep the walls are solid, from the face outwards (more than they are drawn).</summary>
+    public const float WallSolidDepth = 2f;
+
     /// <summary>The goal areas end, and the walls with them, at +/- this x.</summary>
     public const float HalfWidth = 7.3f;
 

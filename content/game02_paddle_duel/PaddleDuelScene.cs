@@ -19,7 +19,14 @@ public static class PaddleDuelScene
     private static readonly Lazy<PaddleDuelSprites> SharedSprites = new(() => new PaddleDuelSprites());
     private static readonly Lazy<PaddleDuelSounds> SharedSounds = new(() => new PaddleDuelSounds());
 
-    public static SceneDefinition Definition { get; } = new(Name, Build);
+    /// <summary>
+    /// Half the usual physics step: the engine has no continuous collision, so a body can only be
+    /// stopped by what it meets within one step. At 0.01 s the ball can pass through a paddle only
+    /// above about 34 units/s, well over what the paddles' ends ever give it (about 22 at most).
+    /// </summary>
+    public const float PhysicsStep = 0.01f;
+
+    public static SceneDefinition Definition { get; } = new(Name, Build) { FixedStep = PhysicsStep };
 
     /// <summary>The picture on the game's menu card.</summary>
     public static Sprite Card => SharedSprites.Value.Card;
@@ -46,7 +53,7 @@ public static class PaddleDuelScene
         PaddleDuelHud hud = PaddleDuelHud.Build(canvas);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
-            Title = Texts.Game2Title,
+            Title = Texts.Game2Name,
             HelpText = Texts.Game2Help,
             StartGame = manager.StartGame,
             PauseGame = manager.PauseGame,
@@ -77,8 +84,11 @@ public static class PaddleDuelScene
         SceneObject wall = world.CreateObject(name);
         wall.Layer = GameLayers.DuelWall;
         wall.Position = new Vector3(0, y, 0);
+        // The solid part reaches far out behind the face, so no step of the ball can carry it
+        // past the wall's middle; only the inner strip is drawn.
         BoxCollider box = wall.Add<BoxCollider>();
-        box.Size = new Vector2(2 * C.HalfWidth, C.WallThickness);
+        box.Size = new Vector2(2 * C.HalfWidth, C.WallSolidDepth);
+        box.Offset = new Vector2(0, side * (C.WallSolidDepth - C.WallThickness) / 2);
         Bouncy(box);
         Stretched(wall, sprites.White, new Vector2(2 * C.HalfWidth, C.WallThickness), P.Wall, order: 2);
 

@@ -132,11 +132,14 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Leaving_the_scene_leaves_no_manager_behind()
+    public void Leaving_the_scene_leaves_no_manager_and_no_short_physics_step_behind()
     {
         using var d = Driver();
-        d.Started().LeaveThroughPause();
+        d.Started();
+        Assert.Equal(0.01f, d.World.Clock.FixedStep);
+        d.LeaveThroughPause();
         Assert.Equal(0, d.World.Scenes.CurrentIndex);
         Assert.Throws<InvalidOperationException>(() => Manager);
+        Assert.Equal(Clock.DefaultFixedStep, d.World.Clock.FixedStep);
     }
 }

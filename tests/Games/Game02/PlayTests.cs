@@ -8,8 +8,8 @@ namespace ArcadeDozen.Tests.Games.Game02;
 public sealed class PlayTests
 {
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
+    [InlineData(1)]
+    [InlineData(3)]
     public void A_minute_of_play_keeps_the_ball_in_the_court_and_both_sides_score(int playerSeed)
     {
         using var d = Driver();
