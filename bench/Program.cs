@@ -1,4 +1,5 @@
 using ArcadeDozen.Bench;
+using ArcadeDozen.Bench.Render;
 
 // Benchmarks: "headless" (default) measures the runtime's frame cost and allocations without a
 // window; other modes are dispatched by name.
@@ -6,11 +7,12 @@ string mode = args.Length > 0 ? args[0] : "headless";
 return mode switch
 {
     "headless" => HeadlessFrameBench.Run(),
+    "render" => RenderBench.Run(),
     _ => Usage(mode),
 };
 
 static int Usage(string mode)
 {
-    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless");
+    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, render");
     return 2;
 }

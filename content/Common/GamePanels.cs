@@ -52,15 +52,18 @@ public static class GamePanels
         Action playAgain = setup.PlayAgain ?? (() => setup.LoadScene(world.Scenes.CurrentIndex));
 
         SceneObject controllers = Ui.Node(canvas, "Panel Controllers", Place.Fill, active: false);
-        Ui.Button(controllers, "Pause Button", "II", Place.TopRight(32, 32, 110, 96), setup.PauseGame,
+        Control pauseButton = Ui.Button(controllers, "Pause Button", "", Place.TopRight(32, 32, 150, 96), setup.PauseGame,
             ButtonStyle.Quiet, Key.P);
+        // The pause sign: two bars, left of the key hint.
+        Ui.Panel(pauseButton.Owner, "Pause Bar Left", Place.Center(-34, 0, 16, 48), Theme.Text, roundness: 0);
+        Ui.Panel(pauseButton.Owner, "Pause Bar Right", Place.Center(-6, 0, 16, 48), Theme.Text, roundness: 0);
 
         SceneObject? black = setup.BlackPanel
             ? Ui.Panel(canvas, "Panel Black", Place.Fill, Color32.Black, roundness: 0, active: false)
             : null;
 
         SceneObject start = Overlay(canvas, "Panel Menu", active: true, out SceneObject startCard, 1000, 680, setup.Accent);
-        Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -210, 920, 130), Theme.TitleSize, setup.Accent);
+        Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -215, 920, 200), 72, setup.Accent);
         TextLabel startInfo = Ui.Label(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
         Ui.Button(startCard, "Play Button", Texts.Play, Place.Center(0, 40, 520, Theme.ButtonHeight), setup.StartGame,
             ButtonStyle.Primary, Key.Enter);
@@ -74,7 +77,7 @@ public static class GamePanels
         if (setup.GameOverPanel)
         {
             gameOver = Overlay(canvas, "Panel Game Over", active: false, out SceneObject card, 1000, 600, Theme.Pink);
-            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), Theme.TitleSize, Theme.Pink);
+            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), 72, Theme.Pink);
             gameOverInfo = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
             Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight), playAgain,
                 ButtonStyle.Primary, Key.Enter);
@@ -82,14 +85,14 @@ public static class GamePanels
                 keys: Key.M);
         }
 
-        SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 640, setup.Accent);
-        Ui.Label(pauseCard, "Pause Title", Texts.Paused, Place.Center(0, -200, 820, 120), Theme.TitleSize, setup.Accent);
-        Ui.Label(pauseCard, "Pause Keys", Texts.PauseKeys, Place.Center(0, -95, 820, 60), Theme.SmallSize, Theme.TextDim);
+        SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 520, setup.Accent);
+        Ui.Label(pauseCard, "Pause Title", Texts.Paused, Place.Center(0, -165, 820, 120), Theme.TitleSize, setup.Accent);
+        Ui.Label(pauseCard, "Pause Keys", Texts.PauseKeys, Place.Center(0, -85, 820, 60), Theme.SmallSize, Theme.TextDim);
         Ui.Button(pauseCard, "Resume Button", Texts.Resume, Place.Center(0, 20, 520, Theme.ButtonHeight), setup.PauseGame,
             ButtonStyle.Primary, Key.P);
-        Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 150, 250, Theme.ButtonHeight), setup.ToggleHelp,
+        Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 140, 250, Theme.ButtonHeight), setup.ToggleHelp,
             keys: Key.H);
-        Ui.Button(pauseCard, "Pause Menu Button", Texts.Menu, Place.Center(135, 150, 250, Theme.ButtonHeight), toMenu,
+        Ui.Button(pauseCard, "Pause Menu Button", Texts.Menu, Place.Center(135, 140, 250, Theme.ButtonHeight), toMenu,
             keys: Key.M);
 
         SceneObject help = Overlay(canvas, "Panel Help", active: false, out SceneObject helpCard, 1500, 860, setup.Accent);

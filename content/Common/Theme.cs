@@ -7,7 +7,7 @@ public static class Theme
 {
     public static readonly Color32 Backdrop = Color32.Hex("#0b0d1a");
     public static readonly Color32 Dim = Color32.Hex("#05060dc0");
-    public static readonly Color32 Card = Color32.Hex("#161a33f2");
+    public static readonly Color32 Card = Color32.Hex("#161a33");
     public static readonly Color32 CardOutline = Color32.Hex("#3b4a8a");
     public static readonly Color32 Inset = Color32.Hex("#0e1126");
 

@@ -82,7 +82,7 @@ public static class Ui
         Action onClick, ButtonStyle? style = null, params Key[] keys)
     {
         Control control = Frame(parent, name, place, style ?? ButtonStyle.Standard, keys);
-        Label(control.Owner, name + " Text", caption, Place.Fill, Theme.ButtonTextSize);
+        Label(control.Owner, name + " Text", caption, CaptionPlace(place, keys), Theme.ButtonTextSize);
         control.Clicked = onClick;
         return control;
     }
@@ -92,7 +92,7 @@ public static class Ui
         Action onClick, ButtonStyle? style = null, params Key[] keys)
     {
         Control control = Frame(parent, name, place, style ?? ButtonStyle.Standard, keys);
-        Label(control.Owner, name + " Text", caption, Place.Fill, Theme.ButtonTextSize);
+        Label(control.Owner, name + " Text", caption, CaptionPlace(place, keys), Theme.ButtonTextSize);
         control.Clicked = onClick;
         return control;
     }
@@ -107,6 +107,18 @@ public static class Ui
         control.Released = release;
         return control;
     }
+
+    // The key hint sits in the bottom-right corner; a wide caption keeps clear of it.
+    private static Place CaptionPlace(Place button, Key[] keys)
+    {
+        if (keys.Length == 0 || button.Size.X <= 0) return Place.Fill;
+        float hint = (KeyNames.Display(keys[0]).Length + 1) * KeyHintCharWidth + 8;
+        if (button.Size.X < 3 * hint) return Place.Fill; // a small symbol button: the caption stays centred
+        return Place.Center(-hint / 2, 0, button.Size.X - hint - 16, button.Size.Y);
+    }
+
+    // Width of one character of the desktop's key hint (22 px type, 6 font pixels a character).
+    private const float KeyHintCharWidth = 22f / 9 * 6;
 
     private static Control Frame(SceneObject parent, string name, Place place, ButtonStyle style, Key[] keys)
     {

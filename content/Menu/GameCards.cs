@@ -30,15 +30,15 @@ internal static class GameCards
         Ui.Label(card, $"Card Position {game.Number}", $"{position + 1} / {count}", Place.TopRight(32, 40, 200, 50),
             Theme.SmallSize, Theme.TextDim, TextAlign.Right);
 
-        SceneObject frame = Ui.Panel(card, $"Card Picture Frame {game.Number}", Place.Center(0, -95, 520, 300), Theme.Inset,
+        SceneObject frame = Ui.Panel(card, $"Card Picture Frame {game.Number}", Place.Center(0, -110, 520, 290), Theme.Inset,
             game.Accent, 0.05f);
-        Ui.Picture(frame, $"Card Picture {game.Number}", game.Picture, Place.Center(0, 0, 496, 276));
+        Ui.Picture(frame, $"Card Picture {game.Number}", game.Picture, Place.Center(0, 0, 496, 266));
 
-        Ui.Label(card, $"Card Name {game.Number}", game.Name, Place.Center(0, 100, 800, 70), 56, Theme.Text);
-        TextLabel score = Ui.Label(card, $"Card High Score {game.Number}", "", Place.Center(0, 160, 800, 44), Theme.BodySize, Theme.Gold);
+        Ui.Label(card, $"Card Name {game.Number}", game.Name, Place.Center(0, 80, 800, 70), 56, Theme.Text);
+        TextLabel score = Ui.Label(card, $"Card High Score {game.Number}", "", Place.Center(0, 135, 800, 44), Theme.BodySize, Theme.Gold);
         score.Owner.Add(new CardHighScore { read = game.HighScoreText });
 
-        Ui.Button(card, $"Play Game {game.Number}", Texts.Play, Place.Center(0, 235, 440, 90), () => menu.LoadGame(buildIndex),
+        Ui.Button(card, $"Play Game {game.Number}", Texts.Play, Place.Center(0, 210, 440, 90), () => menu.LoadGame(buildIndex),
             ButtonStyle.Primary, Key.Enter);
         return card;
     }

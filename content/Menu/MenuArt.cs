@@ -77,10 +77,16 @@ internal static class MenuArt
         // Horizontal lines spread out towards the viewer.
         for (int k = 1; k < 12; k++)
             if (depth == (int)(k * k * 0.45f + k)) return true;
-        // Lines that fan out from the centre of the horizon.
-        float spread = (x - Width / 2f) / (depth + 4f);
-        float nearest = MathF.Round(spread / 1.6f) * 1.6f;
-        return MathF.Abs(spread - nearest) * (depth + 4f) < 0.6f;
+        // Lines fanning out from the horizon: on each row, a line covers the span between where it
+        // crosses this row and the next, so steep and shallow lines both stay unbroken.
+        float centre = Width / 2f;
+        for (int k = -24; k <= 24; k++)
+        {
+            float here = centre + k * (4 + depth * 1.5f);
+            float next = centre + k * (4 + (depth + 1) * 1.5f);
+            if (x >= MathF.Floor(MathF.Min(here, next)) && x <= MathF.Floor(MathF.Max(here, next))) return true;
+        }
+        return false;
     }
 
     private static Color32 Mix(Color32 a, Color32 b, float t)

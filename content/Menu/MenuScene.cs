@@ -43,11 +43,11 @@ public static class MenuScene
 
     private static void Title(SceneObject canvas)
     {
-        SceneObject title = Ui.Node(canvas, "Title", Place.Center(0, -420, 1400, 150));
+        SceneObject title = Ui.Node(canvas, "Title", Place.Center(0, -430, 1400, 150));
         TextLabel label = Ui.Label(title, "Title Text", "ARCADE DOZEN", Place.Fill, 128, Theme.Gold);
         label.Shadow = Theme.Pink;
-        Ui.Picture(title, "Title Coin Left", MenuArt.Coin, Place.Center(-560, 0, 90, 90));
-        Ui.Picture(title, "Title Coin Right", MenuArt.Coin, Place.Center(560, 0, 90, 90));
+        Ui.Picture(title, "Title Coin Left", MenuArt.Coin, Place.Center(-610, 0, 90, 90));
+        Ui.Picture(title, "Title Coin Right", MenuArt.Coin, Place.Center(610, 0, 90, 90));
     }
 
     // ---- 0: main --------------------------------------------------------------------------------
@@ -55,9 +55,9 @@ public static class MenuScene
     private static SceneObject MainPanel(SceneObject canvas, GameManagerMenu menu, IReadOnlyList<GameCard> catalog)
     {
         SceneObject panel = Ui.Node(canvas, "Panel Main", Place.Fill);
-        Ui.Label(panel, "Subtitle", Texts.Subtitle, Place.Center(0, -330, 1200, 50), Theme.BodySize, Theme.Cyan);
+        Ui.Label(panel, "Subtitle", Texts.Subtitle, Place.Center(0, -318, 1200, 50), Theme.BodySize, Theme.Cyan);
 
-        SceneObject carousel = Ui.Node(panel, "Carousel", Place.Center(0, -5, 840, 580));
+        SceneObject carousel = Ui.Node(panel, "Carousel", Place.Center(0, 15, 840, 570));
         SceneObject[] cards = GameCards.Build(carousel, catalog, menu);
         menu.games = cards;
         if (cards.Length == 0)
@@ -67,25 +67,26 @@ public static class MenuScene
         }
         if (cards.Length > 1)
         {
-            Ui.Button(panel, "Previous Game", "<", Place.Center(-560, -5, 140, 140), () => menu.ArrowGames(true),
+            Ui.Button(panel, "Previous Game", "<", Place.Center(-560, 15, 140, 140), () => menu.ArrowGames(true),
                 ButtonStyle.Quiet, Key.Left, Key.A);
-            Ui.Button(panel, "Next Game", ">", Place.Center(560, -5, 140, 140), () => menu.ArrowGames(false),
+            Ui.Button(panel, "Next Game", ">", Place.Center(560, 15, 140, 140), () => menu.ArrowGames(false),
                 ButtonStyle.Quiet, Key.Right, Key.D);
         }
 
-        SceneObject row = Ui.Node(panel, "Main Buttons", Place.Center(0, 405, 1700, Theme.ButtonHeight));
-        float x = -680;
-        if (cards.Length > 0)
-            Ui.Button(row, "Random Game", Texts.RandomGame, Place.Center(x, 0, 310, Theme.ButtonHeight), menu.LoadRandomGame,
-                ButtonStyle.Primary, Key.R);
-        Ui.Button(row, "Options Button", Texts.Options, Place.Center(x += 340, 0, 310, Theme.ButtonHeight),
-            () => menu.OpenPanel(menu.panels[OptionsPanel]), keys: Key.O);
-        Ui.Button(row, "Credits Button", Texts.Credits, Place.Center(x += 340, 0, 310, Theme.ButtonHeight),
-            () => menu.OpenPanel(menu.panels[CreditsPanel]), keys: Key.C);
-        Ui.Button(row, "Links Button", Texts.Links, Place.Center(x += 340, 0, 310, Theme.ButtonHeight),
-            () => menu.OpenPanel(menu.panels[LinksPanel]), keys: Key.L);
-        Ui.Button(row, "Quit Button", Texts.Quit, Place.Center(x += 340, 0, 310, Theme.ButtonHeight), menu.QuitGame,
-            ButtonStyle.Danger, Key.Q);
+        SceneObject row = Ui.Node(panel, "Main Buttons", Place.Center(0, 420, 1700, Theme.ButtonHeight));
+        var buttons = new List<(string Name, MultilanguageText Caption, Action Click, ButtonStyle Style, Key Key)>();
+        if (cards.Length > 0) buttons.Add(("Random Game", Texts.RandomGame, menu.LoadRandomGame, ButtonStyle.Primary, Key.R));
+        buttons.Add(("Options Button", Texts.Options, () => menu.OpenPanel(menu.panels[OptionsPanel]), ButtonStyle.Standard, Key.O));
+        buttons.Add(("Credits Button", Texts.Credits, () => menu.OpenPanel(menu.panels[CreditsPanel]), ButtonStyle.Standard, Key.C));
+        buttons.Add(("Links Button", Texts.Links, () => menu.OpenPanel(menu.panels[LinksPanel]), ButtonStyle.Standard, Key.L));
+        buttons.Add(("Quit Button", Texts.Quit, menu.QuitGame, ButtonStyle.Danger, Key.Q));
+        const float Step = 340;
+        float x = -Step * (buttons.Count - 1) / 2;
+        foreach (var b in buttons)
+        {
+            Ui.Button(row, b.Name, b.Caption, Place.Center(x, 0, 310, Theme.ButtonHeight), b.Click, b.Style, b.Key);
+            x += Step;
+        }
         return panel;
     }
 
@@ -99,10 +100,10 @@ public static class MenuScene
 
         Ui.Label(card, "Volume Caption", Texts.Volume, Place.Center(-300, -150, 360, 80), Theme.ButtonTextSize,
             Theme.TextDim, TextAlign.Left);
-        menu.volumeLeftArrow = Ui.Button(card, "Volume Down", "<", Place.Center(40, -150, 110, 100),
+        menu.volumeLeftArrow = Ui.Button(card, "Volume Down", "<", Place.Center(30, -150, 130, 110),
             () => menu.VolumeManager(true), ButtonStyle.Quiet, Key.Left).Owner;
         menu.volumeText = Ui.Label(card, "Volume Text", "", Place.Center(210, -150, 220, 100), Theme.HeadingSize, Theme.Gold);
-        menu.volumeRightArrow = Ui.Button(card, "Volume Up", ">", Place.Center(380, -150, 110, 100),
+        menu.volumeRightArrow = Ui.Button(card, "Volume Up", ">", Place.Center(390, -150, 130, 110),
             () => menu.VolumeManager(false), ButtonStyle.Quiet, Key.Right).Owner;
 
         Ui.Button(card, "Language Button", Texts.Language, Place.Center(0, -10, 620, Theme.ButtonHeight),
@@ -129,7 +130,8 @@ public static class MenuScene
         {
             SceneObject page = Ui.Node(card, $"Credits Page {i + 1}", Place.Fill, active: i == 0);
             Ui.Label(page, $"Credits Title {i + 1}", Texts.CreditsTitles[i], Place.Center(0, -280, 1200, 90), Theme.HeadingSize, Theme.Pink);
-            Ui.Label(page, $"Credits Body {i + 1}", Texts.CreditsBodies[i], Place.Center(0, -20, 1160, 380), Theme.BodySize);
+            Ui.Label(page, $"Credits Body {i + 1}", Texts.CreditsBodies[i], Place.Center(0, -10, 1160, 320), Theme.BodySize)
+                .VerticalAlign = 0;
             Ui.Label(page, $"Credits Page Number {i + 1}", $"{i + 1} / {pages.Length}", Place.Center(0, 200, 300, 50),
                 Theme.SmallSize, Theme.TextDim);
             pages[i] = page;
@@ -184,13 +186,13 @@ public static class MenuScene
     private static SceneObject LanguagePanelOf(SceneObject canvas, GameManagerMenu menu, SceneObject[] panels)
     {
         SceneObject panel = Ui.Node(canvas, "Panel Language", Place.Fill);
-        SceneObject card = Ui.Card(panel, "Language Card", Place.Center(0, 40, 1100, 560), Theme.Gold);
+        SceneObject card = Ui.Card(panel, "Language Card", Place.Center(0, 40, 1100, 500), Theme.Gold);
         // Shown before any language is chosen, so it speaks both.
-        Ui.Label(card, "Language Title", "CHOOSE YOUR LANGUAGE", Place.Center(0, -185, 1000, 80), Theme.HeadingSize, Theme.Gold);
-        Ui.Label(card, "Language Title ES", "ELIGE TU IDIOMA", Place.Center(0, -100, 1000, 60), Theme.ButtonTextSize, Theme.TextDim);
-        Ui.Button(card, "Language EN", "ENGLISH", Place.Center(-230, 80, 400, 120), () => Choose("EN"),
+        Ui.Label(card, "Language Title", "CHOOSE YOUR LANGUAGE", Place.Center(0, -150, 1000, 80), Theme.HeadingSize, Theme.Gold);
+        Ui.Label(card, "Language Title ES", "ELIGE TU IDIOMA", Place.Center(0, -70, 1000, 60), Theme.ButtonTextSize, Theme.TextDim);
+        Ui.Button(card, "Language EN", "ENGLISH", Place.Center(-230, 110, 400, 120), () => Choose("EN"),
             ButtonStyle.Primary, Key.E);
-        Ui.Button(card, "Language ES", "ESPAÑOL", Place.Center(230, 80, 400, 120), () => Choose("ES"),
+        Ui.Button(card, "Language ES", "ESPAÑOL", Place.Center(230, 110, 400, 120), () => Choose("ES"),
             ButtonStyle.Primary, Key.S);
         return panel;
 

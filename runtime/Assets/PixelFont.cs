@@ -17,8 +17,9 @@ public sealed class PixelFont
     private static readonly Lazy<PixelFont> LazyDefault =
         new(() => new PixelFont("font.default", PixelFontGlyphs.Blocks, PixelFontGlyphs.AccentedLetters));
 
-    // Every glyph of ours is below U+0100, so a flat table beats a dictionary on the per-frame path.
-    private readonly short[] _slotByChar = new short[256];
+    // Every glyph of ours is below U+2200 (Latin-1 and the arrows that key hints show), so a flat
+    // table beats a dictionary on the per-frame path.
+    private readonly short[] _slotByChar = new short[0x2200];
     private readonly SpriteRect[] _sources;
     private readonly bool[] _blank;
     private readonly int _replacementSlot = SlotNone;

@@ -211,6 +211,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_muting_pause_resumes_at_full_volume_and_the_menu_restores_the_saved_one()
+    {
+        using var folder = new TemporaryDataFolder();
+        using var d = Menu(folder, 35);
+        d.Tap(Key.Enter).Frame();
+        GameFrame frame = FramedManager.manager!.frame;
+        frame.TogglePause(muteSound: true);
+        Assert.Equal(0f, d.Sound.MasterVolume);
+        frame.TogglePause(muteSound: true);
+        Assert.Equal(1f, d.Sound.MasterVolume);
+
+        d.Click("Play Button").Click("Pause Button").Click("Pause Menu Button").Frame().Frame();
+        Assert.Equal(0.35f, d.Sound.MasterVolume, 4);
+    }
+
+    [Fact]
     public void Quit_asks_the_application_to_end()
     {
         using var folder = new TemporaryDataFolder();

@@ -1,0 +1,3 @@
+using ArcadeDozen.App;
+
+return Startup.Run(args, Console.Out, Console.Error, Environment.GetEnvironmentVariable);

@@ -1,0 +1,104 @@
+using ArcadeDozen.Content;
+using ArcadeDozen.Content.Demo;
+using ArcadeDozen.Desktop;
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.App;
+
+/// <summary>
+/// Start-up: read the options, make sure a window can open, create the world on the desktop
+/// platform, register the scenes in build order and load the first one.
+/// Exit codes: 0 done, 1 cannot run here (no display, a failure), 2 bad command line.
+/// </summary>
+public static class Startup
+{
+    public const string Program = "ArcadeDozen";
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    {
+        OptionParser.Result parsed = OptionParser.Parse(args);
+        if (!parsed.Ok)
+        {
+            errors.WriteLine($"{Program}: {parsed.Error} (see --help)");
+            return 2;
+        }
+        AppOptions options = parsed.Options!;
+        if (options.Help)
+        {
+            output.WriteLine(OptionParser.Usage);
+            return 0;
+        }
+        var probe = new SceneManager();
+        RegisterScenes(probe);
+        if (StartScene(probe, options) is not { } startScene)
+        {
+            errors.WriteLine($"{Program}: {SceneError(probe, options)} (see --help)");
+            return 2;
+        }
+        // Checked before the native library is touched: without a display it takes the process down.
+        if (!DisplayCheck.HasDisplay(environment))
+        {
+            errors.WriteLine(DisplayCheck.Message);
+            return 1;
+        }
+
+        string dataFolder;
+        try
+        {
+            dataFolder = DataFolderLocation.Resolve(options.DataDir, environment);
+        }
+        catch (InvalidOperationException e)
+        {
+            errors.WriteLine($"{Program}: {e.Message}");
+            return 1;
+        }
+
+        IRandomSource random = new SeededRandom(options.Seed ?? Environment.TickCount);
+        using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options), random, dataFolder);
+        if (platform is null)
+        {
+            errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
+            return 1;
+        }
+        RegisterScenes(platform.World.Scenes);
+        try
+        {
+            platform.Run(startScene);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            errors.WriteLine($"{Program}: {e.Message}");
+            if (options.Verbose) errors.WriteLine(e);
+            return 1;
+        }
+        return 0;
+    }
+
+    internal static DesktopSettings Settings(AppOptions options) => new()
+    {
+        Width = options.Width,
+        Height = options.Height,
+        Fullscreen = options.Fullscreen,
+        Verbose = options.Verbose,
+        FrameLimit = options.Frames,
+        ScreenshotPath = options.Screenshot,
+    };
+
+    /// <summary>The build order, then the platform's demo: after every game, so Game N stays at index N.</summary>
+    public static void RegisterScenes(SceneManager scenes)
+    {
+        BuildOrder.Register(scenes);
+        scenes.Register(DemoScene.Definition);
+    }
+
+    /// <summary>The build index to start at, or null when the command line names no scene of the build.</summary>
+    internal static int? StartScene(SceneManager scenes, AppOptions options)
+    {
+        if (options.SceneName is { } name) return scenes.IndexOf(name) is var i and >= 0 ? i : null;
+        return options.Scene < scenes.Count ? options.Scene : null;
+    }
+
+    private static string SceneError(SceneManager scenes, AppOptions options) => options.SceneName is { } name
+        ? $"--scene {name}: no scene has that name"
+        : $"--scene {options.Scene}: the build has scenes 0 to {scenes.Count - 1}";
+}
