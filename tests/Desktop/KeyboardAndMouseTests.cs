@@ -89,6 +89,10 @@ public sealed class KeyboardAndMouseTests
     [InlineData(Key.Down, 0, -60)]
     [InlineData(Key.Left, -60, 0)]
     [InlineData(Key.Right, 60, 0)]
+    [InlineData(Key.W, 0, 60)]
+    [InlineData(Key.S, 0, -60)]
+    [InlineData(Key.A, -60, 0)]
+    [InlineData(Key.D, 60, 0)]
     public void In_a_swipe_scene_an_arrow_press_is_one_swipe_that_way(Key key, float dx, float dy)
     {
         var seen = new List<Touch>();
