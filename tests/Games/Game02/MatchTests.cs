@@ -1,6 +1,8 @@
 using System.Numerics;
+using ArcadeDozen.Content;
 using ArcadeDozen.Games.PaddleDuel;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 using static ArcadeDozen.Tests.Games.Game02.PaddleDuelGame;
 
 namespace ArcadeDozen.Tests.Games.Game02;
@@ -141,5 +143,20 @@ public sealed class MatchTests
         Assert.Equal(0, d.World.Scenes.CurrentIndex);
         Assert.Throws<InvalidOperationException>(() => Manager);
         Assert.Equal(Clock.DefaultFixedStep, d.World.Clock.FixedStep);
+    }
+
+    [Fact]
+    public void In_Spanish_the_title_side_names_and_help_are_Spanish()
+    {
+        using var d = Driver();
+        d.Start(0).Frame();
+        MultilanguageManager.multilanguageManager!.ChangeLanguage("ES");
+        d.Start(GameIndex).Frame().Tap(Key.H);
+
+        Assert.True(d.IsShown("Panel Help"));
+        Assert.Equal(Texts.Game2Help.spanish, d.Label("Help Text"));
+        Assert.Equal("DUELO DE PALAS", d.Label("Title"));
+        Assert.Equal("TÚ", d.Label("Player Name"));
+        Assert.Equal("ORDENADOR", d.Label("Computer Name"));
     }
 }

@@ -29,6 +29,25 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_same_draws_and_the_same_player_play_the_same_match()
+    {
+        (int, int, System.Numerics.Vector3) Play()
+        {
+            using var d = Driver();
+            d.Started();
+            var player = new ScriptedPlayer(d, 7);
+            for (int i = 0; i < 30 * 60; i++)
+            {
+                player.Play();
+                d.Frame();
+            }
+            return (Manager.player1Score, Manager.player2Score, d.Ball().Position);
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
     public void Ten_minutes_of_random_input_break_nothing()
     {
         using var d = Driver();
