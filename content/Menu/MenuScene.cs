@@ -100,10 +100,10 @@ public static class MenuScene
 
         Ui.Label(card, "Volume Caption", Texts.Volume, Place.Center(-300, -150, 360, 80), Theme.ButtonTextSize,
             Theme.TextDim, TextAlign.Left);
-        menu.volumeLeftArrow = Ui.Button(card, "Volume Down", "<", Place.Center(40, -150, 110, 100),
+        menu.volumeLeftArrow = Ui.Button(card, "Volume Down", "<", Place.Center(30, -150, 130, 110),
             () => menu.VolumeManager(true), ButtonStyle.Quiet, Key.Left).Owner;
         menu.volumeText = Ui.Label(card, "Volume Text", "", Place.Center(210, -150, 220, 100), Theme.HeadingSize, Theme.Gold);
-        menu.volumeRightArrow = Ui.Button(card, "Volume Up", ">", Place.Center(380, -150, 110, 100),
+        menu.volumeRightArrow = Ui.Button(card, "Volume Up", ">", Place.Center(390, -150, 130, 110),
             () => menu.VolumeManager(false), ButtonStyle.Quiet, Key.Right).Owner;
 
         Ui.Button(card, "Language Button", Texts.Language, Place.Center(0, -10, 620, Theme.ButtonHeight),

@@ -6,6 +6,10 @@ public static partial class Texts
 {
     public static readonly MultilanguageText Game5Name = T("SNAKE", "SERPIENTE");
 
+    public static readonly MultilanguageText Game5Steer = T(
+        "Steer with the arrow keys, W A S D or a mouse drag",
+        "Gira con las flechas, W A S D o arrastrando el ratón");
+
     public static readonly MultilanguageText Game5Help = T(
         "Eat the golden fruit to grow: 10 points each. Now and then red cherries appear and score 50, " +
         "but they last only 20 seconds: the bar under them shows the time left. " +

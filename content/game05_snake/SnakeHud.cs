@@ -25,6 +25,10 @@ internal static class SnakeHud
         return new Labels(score, best);
     }
 
+    /// <summary>Under the start card's buttons: how to steer, since the snake has no buttons of its own.</summary>
+    public static void SteeringHint(SceneObject startCard) =>
+        Ui.Label(startCard, "Steering Hint", Texts.Game5Steer, Place.Center(0, 280, 920, 50), Theme.SmallSize, Theme.TextDim);
+
     /// <summary>The game-over card repeats the final score.</summary>
     public static void EchoScore(TextLabel target, TextLabel source)
     {

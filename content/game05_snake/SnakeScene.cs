@@ -54,6 +54,7 @@ public static class SnakeScene
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;
         manager.highScoreText2 = screen.StartInfo;
+        SnakeHud.SteeringHint(screen.StartInfo.Owner.Parent!);
         if (screen.GameOverInfo is { } finalScore) SnakeHud.EchoScore(finalScore, hud.Score);
 
         world.CreateObject("Game Manager").Add(manager);

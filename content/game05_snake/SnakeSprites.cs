@@ -3,7 +3,7 @@ using ArcadeDozen.Runtime;
 namespace ArcadeDozen.Content.Snake;
 
 /// <summary>
-/// Game 5's pixel art, one unit = 16 pixels: a lime snake with a head for each heading (the head
+/// Game 5's pixel art, one unit = 16 pixels: a lime snake whose segments touch, with a head for each heading (the head
 /// object never rotates, so the art turns instead), golden food and a pair of red cherries.
 /// </summary>
 internal static class SnakeSprites
@@ -27,41 +27,41 @@ internal static class SnakeSprites
     };
 
     private const string HeadRightGrid = """
-        ................
-        ..ooooooooooo...
-        .ogggggggggggoo.
-        .oglllllllwwwgo.
-        .ogggggggwwkkwgo
-        .oggdggggwwkkwgo
-        .ogddgggggwwwggo
-        .oggdgggggggggko
-        .oggdgggggggggko
-        .ogddgggggwwwggo
-        .oggdggggwwkkwgo
-        .ogggggggwwkkwgo
-        .oglllllllwwwgo.
-        .ogggggggggggoo.
-        ..ooooooooooo...
-        ................
+        .oooooooooooo...
+        oggggggggggggoo.
+        ogllllllllwwwgo.
+        ogggggggggwwkkwo
+        ogggggggggwwkkwo
+        oggdgggggggwwwgo
+        ogddggggggggggko
+        ogdggggggggggggo
+        ogdggggggggggggo
+        ogddggggggggggko
+        oggdgggggggwwwgo
+        ogggggggggwwkkwo
+        ogggggggggwwkkwo
+        ogllllllllwwwgo.
+        oggggggggggggoo.
+        .oooooooooooo...
         """;
 
     private const string BodyGrid = """
-        ................
-        ..oooooooooooo..
-        .oggggggggggggo.
-        .oglllllllllggo.
-        .ogggggdggggggo.
-        .oggggdldgggggo.
-        .ogggdlgldggggo.
-        .oggdlgggldgggo.
-        .ogggdlgldggggo.
-        .oggggdldgggggo.
-        .ogggggdggggggo.
-        .oggggggggggddo.
-        .odgggggggggddo.
-        ..oooooooooooo..
-        ................
-        ................
+        .oooooooooooooo.
+        oggggggggggggggo
+        ogllllllllllllgo
+        ogggggggdggggggo
+        oggggggdldgggggo
+        ogggggdlgldggggo
+        oggggdlgggldgggo
+        ogggdlgggggldggo
+        oggggdlgggldgggo
+        ogggggdlgldggggo
+        oggggggdldgggggo
+        ogggggggdggggggo
+        oggggggggggggddo
+        ogddgggggggggddo
+        oddddddddddddddo
+        .oooooooooooooo.
         """;
 
     private const string FoodGrid = """

@@ -6,7 +6,7 @@ namespace ArcadeDozen.Desktop;
 /// <summary>
 /// Turns the window's mouse and keys into the runtime's input for one frame: the left button is
 /// the first touch, keys are keys (bound controls are pressed through the UI), Escape and Backspace
-/// are the back key, and in swipe-steered scenes an arrow key press is a swipe that way.
+/// are the back key, and in swipe-steered scenes an arrow key (or W, A, S, D) press is a swipe that way.
 /// </summary>
 public static class InputFeeder
 {
@@ -26,13 +26,13 @@ public static class InputFeeder
         if (arrowKeysSwipe && ArrowSwipe(input) is { } swipe) input.Swipe(swipe);
     }
 
-    /// <summary>The swipe of an arrow key that went down this frame (y up), or null.</summary>
+    /// <summary>The swipe of an arrow key (or its WASD twin) that went down this frame (y up), or null.</summary>
     internal static Vector2? ArrowSwipe(InputState input)
     {
-        if (input.WentDown(Key.Up)) return new Vector2(0, ArrowSwipePixels);
-        if (input.WentDown(Key.Down)) return new Vector2(0, -ArrowSwipePixels);
-        if (input.WentDown(Key.Left)) return new Vector2(-ArrowSwipePixels, 0);
-        if (input.WentDown(Key.Right)) return new Vector2(ArrowSwipePixels, 0);
+        if (input.WentDown(Key.Up) || input.WentDown(Key.W)) return new Vector2(0, ArrowSwipePixels);
+        if (input.WentDown(Key.Down) || input.WentDown(Key.S)) return new Vector2(0, -ArrowSwipePixels);
+        if (input.WentDown(Key.Left) || input.WentDown(Key.A)) return new Vector2(-ArrowSwipePixels, 0);
+        if (input.WentDown(Key.Right) || input.WentDown(Key.D)) return new Vector2(ArrowSwipePixels, 0);
         return null;
     }
 }

@@ -28,14 +28,18 @@ public sealed class PhysicsWorld
     private NativeBody? _waking;
     private int _nextColliderId = 1;
 
+    // Per layer, the layers its solid colliders collide with (one bit each); all of them by default.
+    private readonly int[] _collidesWith = Enumerable.Repeat(-1, Layers.Count).ToArray();
+
     public PhysicsWorld()
     {
         _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
-        // The engine pairs only solid fixtures of unrelated objects. Triggers are tracked by the
-        // overlap tracker instead (the engine's sensor contacts would also allocate every step).
-        _native.ContactManager.ContactFilter = static (a, b) =>
+        // The engine pairs only solid fixtures of unrelated objects on layers that collide. Triggers
+        // are tracked by the overlap tracker instead (the engine's sensor contacts would also allocate every step).
+        _native.ContactManager.ContactFilter = (a, b) =>
             !a.IsSensor && !b.IsSensor &&
-            (a.Tag is not Collider ca || b.Tag is not Collider cb || !AreRelated(ca.Owner, cb.Owner));
+            (a.Tag is not Collider ca || b.Tag is not Collider cb
+             || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
         _overlaps = new OverlapTracker(_native, _queue);
@@ -70,6 +74,29 @@ public sealed class PhysicsWorld
         FollowMovedObjects();
         return _queries.OverlapCircle(centre, radius, mask);
     }
+
+    /// <summary>
+    /// Lets solid colliders on two layers pass through each other (or collide again). Triggers and
+    /// queries still see both. It applies to contacts that start afterwards, so scenes set it while
+    /// being built; like the layer table it holds for the whole run.
+    /// </summary>
+    public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
+    {
+        Layers.CheckRange(layerA);
+        Layers.CheckRange(layerB);
+        if (ignore)
+        {
+            _collidesWith[layerA] &= ~(1 << layerB);
+            _collidesWith[layerB] &= ~(1 << layerA);
+        }
+        else
+        {
+            _collidesWith[layerA] |= 1 << layerB;
+            _collidesWith[layerB] |= 1 << layerA;
+        }
+    }
+
+    public bool LayersCollide(int layerA, int layerB) => (_collidesWith[layerA] & (1 << layerB)) != 0;
 
     /// <summary>A collider on <paramref name="mask"/> containing the point, or null.</summary>
     public Collider? OverlapPoint(Vector2 point, LayerMask mask)
