@@ -82,6 +82,7 @@ public static class Startup
         Verbose = options.Verbose,
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,
+        Taps = options.Taps,
     };
 
     /// <summary>The build order, then the platform's demo: after every game, so Game N stays at index N.</summary>
