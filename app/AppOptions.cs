@@ -6,8 +6,8 @@ namespace ArcadeDozen.App;
 public sealed record AppOptions
 {
     public string? DataDir { get; init; }
-    public int Width { get; init; } = 1280;
-    public int Height { get; init; } = 720;
+    public int Width { get; init; } = DesktopSettings.DefaultWidth;
+    public int Height { get; init; } = DesktopSettings.DefaultHeight;
     public bool Fullscreen { get; init; }
     /// <summary>The start scene by build index, or by name when <see cref="SceneName"/> is set.</summary>
     public int Scene { get; init; }

@@ -60,6 +60,7 @@ public static class Startup
             errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
             return 1;
         }
+        if (options.Verbose && !platform.HasAudio) errors.WriteLine($"{Program}: no audio device; the game runs silent");
         RegisterScenes(platform.World.Scenes);
         try
         {

@@ -39,9 +39,6 @@ public sealed class DesktopPlatform : IDisposable
 
     public bool HasAudio => _sound.HasDevice;
 
-    /// <summary>Frames drawn since the window opened.</summary>
-    public long FramesDrawn { get; private set; }
-
     /// <summary>
     /// Loads the scene and runs frames until the window closes, the game quits or the frame limit
     /// is reached (saving the screenshot then, if one was asked for).
@@ -93,7 +90,6 @@ public sealed class DesktopPlatform : IDisposable
         Raylib.BeginDrawing();
         _renderer.Draw(World);
         _overlay.Draw(World);
-        FramesDrawn++;
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ internal sealed class DesktopWindow : IDisposable
     /// <summary>Opens the window, or returns null when the system gives none (no usable display).</summary>
     public static DesktopWindow? Open(DesktopSettings settings)
     {
+        if (!XDisplayProbe.CanOpen(settings.Verbose)) return null;
         // Set before anything else: the native library logs from its very first call.
         Raylib.SetTraceLogLevel(settings.Verbose ? TraceLogLevel.Info : TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

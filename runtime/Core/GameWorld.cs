@@ -227,6 +227,7 @@ public sealed class GameWorld
         Screen.ClearSceneHandlers();
         Scenes.ClearPending();
         Scenes.CurrentIndex = buildIndex;
+        Clock.FixedStep = scene.FixedStep;
         using (Build()) scene.Build(this);
         Scenes.RaiseLoaded(buildIndex);
     }

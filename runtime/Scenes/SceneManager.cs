@@ -7,6 +7,9 @@ namespace ArcadeDozen.Runtime;
 public sealed record SceneDefinition(string Name, Action<GameWorld> Build)
 {
     public bool ArrowKeysSwipe { get; init; }
+
+    /// <summary>The physics step while this scene runs; a scene with fast, small bodies can take a shorter one.</summary>
+    public float FixedStep { get; init; } = Clock.DefaultFixedStep;
 }
 
 /// <summary>The scenes of the build by index (0 is the menu) and the pending load.</summary>
