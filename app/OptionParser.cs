@@ -19,7 +19,7 @@ public static class OptionParser
           --window WxH       window size in pixels (default 1280x720)
           --fullscreen       start in full screen (F11 switches at any time)
           --scene N|NAME     start at build index N (0 is the menu) or at the scene called
-                             NAME ("Demo" is the platform's own demo, after the games)
+                             NAME ("Demo" adds the platform's own demo after the games)
           --frames N         quit after N frames
           --screenshot FILE  with --frames: save the last frame to FILE (.png), then quit
           --seed S           seed the game's random numbers with the integer S
