@@ -15,6 +15,7 @@ public sealed record AppOptions
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public int? Seed { get; init; }
+    public IReadOnlyList<KeyTap> Taps { get; init; } = [];
     public bool Verbose { get; init; }
     public bool Help { get; init; }
 }

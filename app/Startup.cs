@@ -84,6 +84,7 @@ public static class Startup
         Verbose = options.Verbose,
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,
+        Taps = options.Taps,
     };
 
     /// <summary>

@@ -82,6 +82,7 @@ public sealed class DesktopPlatform : IDisposable
         World.Screen.SetSize(_window.Width, height);
 
         KeyboardMap.Poll(_raw);
+        KeyTap.Apply(_settings.Taps, World.Clock.Frame + 1, _raw);
         InputFeeder.Feed(World.Input, _raw, height, World.Scenes.Current?.ArrowKeysSwipe ?? false);
         World.RunFrame(Raylib.GetFrameTime());
         _app.Awake.Tick(Raylib.GetTime());
