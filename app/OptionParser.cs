@@ -1,4 +1,5 @@
 using System.Globalization;
+using ArcadeDozen.Desktop;
 
 namespace ArcadeDozen.App;
 
@@ -19,10 +20,11 @@ public static class OptionParser
           --window WxH       window size in pixels (default 1280x720)
           --fullscreen       start in full screen (F11 switches at any time)
           --scene N|NAME     start at build index N (0 is the menu) or at the scene called
-                             NAME ("Demo" is the platform's own demo, after the games)
+                             NAME ("Demo" adds the platform's own demo after the games)
           --frames N         quit after N frames
           --screenshot FILE  with --frames: save the last frame to FILE (.png), then quit
           --seed S           seed the game's random numbers with the integer S
+          --tap KEY@F,...    tap keys at given frames (like Enter@10,Up@40), to script a screenshot
           --verbose          show the native library's log lines on stderr
           --help             show this text
 
@@ -51,7 +53,7 @@ public static class OptionParser
                 inline = arg[(eq + 1)..];
             }
 
-            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed";
+            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed" or "--tap";
             if (!takesValue && inline is not null) return Fail($"option {name} takes no value");
             string? value = inline;
             if (takesValue && value is null)
@@ -97,6 +99,10 @@ public static class OptionParser
                     if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
                         options = options with { Seed = seed };
                     else error = $"--seed expects a whole number, not '{value}'";
+                    break;
+                case "--tap":
+                    if (KeyTap.ParseList(value!) is { } taps) options = options with { Taps = taps };
+                    else error = $"--tap expects KEY@FRAME items separated by commas (like Enter@10,Up@40), not '{value}'";
                     break;
                 default:
                     error = $"unknown option '{arg}'";

@@ -29,7 +29,8 @@ public static class Startup
             return 0;
         }
         var probe = new SceneManager();
-        RegisterScenes(probe);
+        bool withDemo = options.SceneName == DemoScene.Definition.Name;
+        RegisterScenes(probe, withDemo);
         if (StartScene(probe, options) is not { } startScene)
         {
             errors.WriteLine($"{Program}: {SceneError(probe, options)} (see --help)");
@@ -60,7 +61,8 @@ public static class Startup
             errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
             return 1;
         }
-        RegisterScenes(platform.World.Scenes);
+        if (options.Verbose && !platform.HasAudio) errors.WriteLine($"{Program}: no audio device; the game runs silent");
+        RegisterScenes(platform.World.Scenes, withDemo);
         try
         {
             platform.Run(startScene);
@@ -82,13 +84,17 @@ public static class Startup
         Verbose = options.Verbose,
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,
+        Taps = options.Taps,
     };
 
-    /// <summary>The build order, then the platform's demo: after every game, so Game N stays at index N.</summary>
-    public static void RegisterScenes(SceneManager scenes)
+    /// <summary>
+    /// The build order, then, only when asked for by name, the platform's demo: after every game, so
+    /// Game N stays at index N, and never part of a normal build, so the random game cannot land on it.
+    /// </summary>
+    public static void RegisterScenes(SceneManager scenes, bool withDemo)
     {
         BuildOrder.Register(scenes);
-        scenes.Register(DemoScene.Definition);
+        if (withDemo) scenes.Register(DemoScene.Definition);
     }
 
     /// <summary>The build index to start at, or null when the command line names no scene of the build.</summary>

@@ -39,9 +39,6 @@ public sealed class DesktopPlatform : IDisposable
 
     public bool HasAudio => _sound.HasDevice;
 
-    /// <summary>Frames drawn since the window opened.</summary>
-    public long FramesDrawn { get; private set; }
-
     /// <summary>
     /// Loads the scene and runs frames until the window closes, the game quits or the frame limit
     /// is reached (saving the screenshot then, if one was asked for).
@@ -85,6 +82,7 @@ public sealed class DesktopPlatform : IDisposable
         World.Screen.SetSize(_window.Width, height);
 
         KeyboardMap.Poll(_raw);
+        KeyTap.Apply(_settings.Taps, World.Clock.Frame + 1, _raw);
         InputFeeder.Feed(World.Input, _raw, height, World.Scenes.Current?.ArrowKeysSwipe ?? false);
         World.RunFrame(Raylib.GetFrameTime());
         _app.Awake.Tick(Raylib.GetTime());
@@ -92,7 +90,6 @@ public sealed class DesktopPlatform : IDisposable
         Raylib.BeginDrawing();
         _renderer.Draw(World);
         _overlay.Draw(World);
-        FramesDrawn++;
     }
 
     public void Dispose()

@@ -20,6 +20,9 @@ public sealed record DesktopSettings
     /// <summary>With <see cref="FrameLimit"/>: the last frame is saved here as a PNG.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Keys the command line taps at given frames, for screenshots of a game in play.</summary>
+    public IReadOnlyList<KeyTap> Taps { get; init; } = [];
+
     /// <summary>Frames per second to pace at; 0 runs uncapped (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 }

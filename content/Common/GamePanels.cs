@@ -20,6 +20,9 @@ public sealed record GamePanelsSetup
     public Action? PlayAgain { get; init; }
 
     public bool GameOverPanel { get; init; } = true;
+
+    /// <summary>Whether the back key pauses this game (in some games only the pause control does).</summary>
+    public bool BackKeyPauses { get; init; } = true;
     public bool BlackPanel { get; init; }
 
     /// <summary>The colour of the game's title and frames, from the game's own palette.</summary>
@@ -87,7 +90,7 @@ public static class GamePanels
 
         SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 520, setup.Accent);
         Ui.Label(pauseCard, "Pause Title", Texts.Paused, Place.Center(0, -165, 820, 120), Theme.TitleSize, setup.Accent);
-        Ui.Label(pauseCard, "Pause Keys", Texts.PauseKeys, Place.Center(0, -85, 820, 60), Theme.SmallSize, Theme.TextDim);
+        Ui.Label(pauseCard, "Pause Keys", setup.BackKeyPauses ? Texts.PauseKeys : Texts.PauseKeysControlOnly, Place.Center(0, -85, 820, 60), Theme.SmallSize, Theme.TextDim);
         Ui.Button(pauseCard, "Resume Button", Texts.Resume, Place.Center(0, 20, 520, Theme.ButtonHeight), setup.PauseGame,
             ButtonStyle.Primary, Key.P);
         Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 140, 250, Theme.ButtonHeight), setup.ToggleHelp,

@@ -7,8 +7,8 @@ public static partial class Texts
     public static readonly MultilanguageText Game5Name = T("SNAKE", "SERPIENTE");
 
     public static readonly MultilanguageText Game5Steer = T(
-        "Steer with the arrow keys, W A S D or a mouse drag",
-        "Gira con las flechas, W A S D o arrastrando el ratón");
+        "Steer with the arrows, W A S D or a mouse drag",
+        "Gira con las flechas, W A S D o el ratón");
 
     public static readonly MultilanguageText Game5Help = T(
         "Eat the golden fruit to grow: 10 points each. Now and then red cherries appear and score 50, " +

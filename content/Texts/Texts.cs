@@ -22,8 +22,11 @@ public static partial class Texts
     public static readonly MultilanguageText HowToPlay = T("HOW TO PLAY", "CÓMO SE JUEGA");
     public static readonly MultilanguageText Close = T("CLOSE", "CERRAR");
     public static readonly MultilanguageText PauseKeys = T(
-        "P pauses and resumes. Esc is the back key.",
-        "P pausa y reanuda. Esc es la tecla atrás.");
+        "P or Esc pauses and resumes.",
+        "P o Esc pausa y reanuda.");
+    public static readonly MultilanguageText PauseKeysControlOnly = T(
+        "P pauses and resumes.",
+        "P pausa y reanuda.");
 
     // Menu
     public static readonly MultilanguageText Subtitle = T("TWELVE ARCADE GAMES", "DOCE JUEGOS ARCADE");

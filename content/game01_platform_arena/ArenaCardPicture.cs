@@ -13,9 +13,13 @@ internal static class ArenaCardPicture
     public static Sprite Build()
     {
         var rgba = new byte[Width * Height * 4];
+        // The night lightens towards the skyline in a few flat bands, as pixel art would shade it.
         for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
-                Put(rgba, x, y, y < Height / 2 ? ArenaPalette.Night : ArenaPalette.NightHigh);
+        {
+            float t = MathF.Floor(y * 5f / Height) / 4f;
+            Color32 sky = Lerp(ArenaPalette.Night, ArenaPalette.NightHigh, t);
+            for (int x = 0; x < Width; x++) Put(rgba, x, y, sky);
+        }
 
         Blit(rgba, ArenaSetSprites.Skyline("arena.card.skyline", Width, 24), 0, Height - 24);
         foreach (var (x, y) in new[] { (9, 6), (37, 14), (70, 4), (101, 11), (118, 27), (55, 23) })
@@ -27,7 +31,7 @@ internal static class ArenaCardPicture
         Blit(rgba, ArenaSetSprites.Platform("arena.card.ledge2", 3.5f, 0.5f), 66, 44);
         Blit(rgba, ArenaSetSprites.Pipe("arena.card.pipe"), 0, 10);
 
-        Blit(rgba, ArenaSprites.Coin[0], 34, 17);
+        Blit(rgba, ArenaSprites.Coin[0], 40, 6);
         Blit(rgba, ArenaSprites.Coin[1], 84, 31);
         Blit(rgba, ArenaSprites.Crawler[0], 26, 18);
         Blit(rgba, ArenaSprites.RunnerJump, 50, 23);
@@ -51,6 +55,8 @@ internal static class ArenaCardPicture
                 Put(rgba, tx, ty, new Color32(Mix(under.R, c.R, a), Mix(under.G, c.G, a), Mix(under.B, c.B, a)));
             }
     }
+
+    private static Color32 Lerp(Color32 a, Color32 b, float t) => new(Mix(a.R, b.R, t), Mix(a.G, b.G, t), Mix(a.B, b.B, t));
 
     private static byte Mix(byte under, byte over, float a) => (byte)MathF.Round(under + (over - under) * a);
 

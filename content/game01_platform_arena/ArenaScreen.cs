@@ -7,12 +7,17 @@ namespace ArcadeDozen.Content.PlatformArena;
 /// <summary>The arena's own screen parts: the score line and the move and jump controls.</summary>
 internal static class ArenaScreen
 {
-    private const float ButtonSize = 170f;
-    private const float Margin = 36f;
+    private const float ButtonSize = 150f;
+    private const float Margin = 28f;
+
+    // See-through, so the floor, the bottom pipes and whatever walks there stay in sight under a thumb.
+    private static readonly ButtonStyle Glass = new(
+        ArenaPalette.Ink.WithAlpha(70), ArenaPalette.Ink.WithAlpha(120), ArenaPalette.Gold.WithAlpha(90), ArenaPalette.Cream.WithAlpha(150));
 
     public static TextLabel ScoreLine(SceneObject canvas)
     {
-        SceneObject plate = Ui.Panel(canvas, "Score Plate", Place.TopLeft(32, 32, 460, 96), ArenaPalette.Ink.WithAlpha(200),
+        // Top middle: the only stretch of the top edge with no pipe or ledge under it.
+        SceneObject plate = Ui.Panel(canvas, "Score Plate", Place.Center(0, -478, 440, 88), ArenaPalette.Ink.WithAlpha(200),
             ArenaPalette.Gold.WithAlpha(200));
         return Ui.Label(plate, "Score Text", "SCORE: 0", Place.Fill, Theme.HeadingSize * 0.75f, ArenaPalette.Gold);
     }
@@ -24,16 +29,17 @@ internal static class ArenaScreen
     public static void Controls(SceneObject controllers, Player runner)
     {
         Control left = Ui.HoldButton(controllers, "Left Button", "", Place.BottomLeft(Margin, Margin, ButtonSize, ButtonSize),
-            () => runner.AllowMovement(true), runner.DontAllowMovement, keys: [Key.A, Key.Left]);
+            () => runner.AllowMovement(true), runner.DontAllowMovement, Glass, [Key.A, Key.Left]);
         Icon(left, ArenaIcons.Left);
         Control right = Ui.HoldButton(controllers, "Right Button", "", Place.BottomLeft(2 * Margin + ButtonSize, Margin, ButtonSize, ButtonSize),
-            () => runner.AllowMovement(false), runner.DontAllowMovement, keys: [Key.D, Key.Right]);
+            () => runner.AllowMovement(false), runner.DontAllowMovement, Glass, [Key.D, Key.Right]);
         Icon(right, ArenaIcons.Right);
         Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, ButtonSize, ButtonSize),
-            runner.Jump, keys: [Key.Space, Key.Up, Key.W]);
+            runner.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
         Icon(jump, ArenaIcons.Up);
     }
 
     private static void Icon(Control control, Sprite sprite) =>
-        Ui.Picture(control.Owner, control.Owner.Name + " Icon", sprite, Place.Center(0, 0, ButtonSize * 0.5f, ButtonSize * 0.5f));
+        Ui.Picture(control.Owner, control.Owner.Name + " Icon", sprite, Place.Center(0, 0, ButtonSize * 0.5f, ButtonSize * 0.5f))
+            .Tint = Color32.White.WithAlpha(210);
 }

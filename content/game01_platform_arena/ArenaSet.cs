@@ -27,11 +27,10 @@ internal static class ArenaSet
             Draw(o, Art.Ledges[ledge.Name], LedgeOrder);
         }
 
-        float wallHeight = WallHeight;
         foreach (int side in (int[])[-1, 1])
         {
             var centre = new Vector2(side * (ArenaLayout.WallInner + ArenaLayout.WallWidth / 2), 0);
-            SceneObject wall = Solid(world, side < 0 ? "Wall Left" : "Wall Right", centre, new Vector2(ArenaLayout.WallWidth, wallHeight));
+            SceneObject wall = Solid(world, side < 0 ? "Wall Left" : "Wall Right", centre, new Vector2(ArenaLayout.WallWidth, WallHeight));
             wall.Tag = ArenaTags.Walls;
             Draw(wall, Art.Wall, WallOrder);
 
@@ -49,7 +48,7 @@ internal static class ArenaSet
             SceneObject catcher = world.CreateObject(side < 0 ? "Missile Catcher Left" : "Missile Catcher Right");
             catcher.Tag = ArenaTags.Ground;
             catcher.Position = new Vector3(catcherX, 0, 0);
-            catcher.Add(new BoxCollider { Size = new Vector2(ArenaLayout.GroundTriggerWidth, wallHeight), IsTrigger = true });
+            catcher.Add(new BoxCollider { Size = new Vector2(ArenaLayout.GroundTriggerWidth, WallHeight), IsTrigger = true });
         }
 
         float ceilingHeight = 1f;
@@ -69,14 +68,14 @@ internal static class ArenaSet
         Draw(pipe, side < 0 ? Art.PipeLeft : Art.PipeRight, PipeOrder);
         if (!exit) return;
         pipe.Tag = ArenaTags.Pipe;
-        pipe.Layer = Content.GameLayers.ArenaGround;
+        pipe.Layer = GameLayers.ArenaGround;
         pipe.Add(new BoxCollider { Size = ArenaLayout.PipeSize });
     }
 
     private static SceneObject Solid(GameWorld world, string name, Vector2 centre, Vector2 size)
     {
         SceneObject o = world.CreateObject(name);
-        o.Layer = Content.GameLayers.ArenaGround;
+        o.Layer = GameLayers.ArenaGround;
         o.Position = new Vector3(centre, 0);
         o.Add(new BoxCollider { Size = size, Friction = 0f });
         return o;

@@ -36,6 +36,7 @@ public static class PlatformArenaScene
         {
             Title = Texts.Game1Name,
             HelpText = Texts.Game1Help,
+            BackKeyPauses = false, // this arena pauses by its control only
             Accent = ArenaPalette.Gold,
             StartGame = manager.StartGame,
             PlayAgain = manager.StartGame,

@@ -29,6 +29,15 @@ internal static class SnakeHud
     public static void SteeringHint(SceneObject startCard) =>
         Ui.Label(startCard, "Steering Hint", Texts.Game5Steer, Place.Center(0, 280, 920, 50), Theme.SmallSize, Theme.TextDim);
 
+    /// <summary>Below the help text: what each food is worth, with the pictures the board uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        Ui.Picture(helpCard, "Legend Food", SnakeSprites.Food, Place.Center(-260, 150, 112, 112));
+        Ui.Label(helpCard, "Legend Food Points", "+10", Place.Center(-130, 150, 160, 80), Theme.HeadingSize, Theme.Gold);
+        Ui.Picture(helpCard, "Legend Red Food", SnakeSprites.RedFood, Place.Center(90, 150, 112, 112));
+        Ui.Label(helpCard, "Legend Red Food Points", "+50", Place.Center(220, 150, 160, 80), Theme.HeadingSize, Theme.Gold);
+    }
+
     /// <summary>The game-over card repeats the final score.</summary>
     public static void EchoScore(TextLabel target, TextLabel source)
     {

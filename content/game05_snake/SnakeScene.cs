@@ -55,6 +55,8 @@ public static class SnakeScene
         manager.highScoreText = hud.HighScore;
         manager.highScoreText2 = screen.StartInfo;
         SnakeHud.SteeringHint(screen.StartInfo.Owner.Parent!);
+        SnakeHud.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
+            ?? throw new SceneSetupException("Snake: the help panel has no card"));
         if (screen.GameOverInfo is { } finalScore) SnakeHud.EchoScore(finalScore, hud.Score);
 
         world.CreateObject("Game Manager").Add(manager);

@@ -6,7 +6,7 @@ namespace ArcadeDozen.Content.FallingBlocks;
 
 /// <summary>
 /// The screen-space side of the scene in the 1920 x 1080 reference space: the score column left of
-/// the well, the button pad right of it. The well itself fills the middle 600 pixels.
+/// the well, the button pad right of it; the well and its walls fill the middle of the view.
 /// </summary>
 internal static class FallingBlocksHud
 {
@@ -14,9 +14,12 @@ internal static class FallingBlocksHud
     public static readonly Color32 Accent = Color32.Hex("#2fd2e8");
 
     private const float SideX = 620;
-    private const float SideWidth = 520;
-    private const float ButtonSize = 170;
+    private const float SideWidth = 600;
+    private const float ButtonSize = 160;
     private const float PadY = 60;
+
+    // Left and right are wider, so the longest caption ("IZQUIERDA") stays on one line.
+    private const float SideButtonWidth = 190;
 
     public sealed record ScoreColumn(TextLabel ScoreText, TextLabel HighScoreText);
 
@@ -31,6 +34,7 @@ internal static class FallingBlocksHud
         SceneObject highBox = Ui.Panel(card, "High Score Box", Place.Center(0, 40, 440, 100), Theme.Inset, Theme.CardOutline, 0.2f);
         TextLabel high = Ui.Label(highBox, "High Score Text", HighScore.Label(0), Place.Fill, Theme.BodySize, Theme.Gold);
 
+        Ui.Label(card, "Score Rules", Texts.Game6ScoreRules, Place.Center(0, 190, 440, 100), Theme.SmallSize, Theme.TextDim);
         FallingBlocksArt.BlockColour[] colours = FallingBlocksPieces.Shapes.Select(s => s.Colour).ToArray();
         const float cell = 56;
         float left = -(colours.Length - 1) * cell / 2;
@@ -50,18 +54,19 @@ internal static class FallingBlocksHud
     public static void BuildPieceButtons(SceneObject controllers)
     {
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
-        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -180, Key.X, Key.Up, Key.W);
-        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 170, 0, Key.D, Key.Right);
-        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 180, Key.S, Key.Down);
-        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -170, 0, Key.A, Key.Left);
+        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -175, ButtonSize, Key.X, Key.Up, Key.W);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 190, 0, SideButtonWidth, Key.D, Key.Right);
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 175, ButtonSize, Key.S, Key.Down);
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -190, 0, SideButtonWidth, Key.A, Key.Left);
     }
 
     private static void PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
-        Sprite icon, int code, float dx, float dy, params Key[] keys)
+        Sprite icon, int code, float dx, float dy, float width, params Key[] keys)
     {
-        Control button = Ui.HoldButton(controllers, name, "", Place.Center(SideX + dx, PadY + dy, ButtonSize, ButtonSize),
+        Control button = Ui.HoldButton(controllers, name, "", Place.Center(SideX + dx, PadY + dy, width, ButtonSize),
             () => relay.PressButtons(code), keys: keys);
-        Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, -18, 96, 96));
-        Ui.Label(button.Owner, name + " Caption", caption, Place.Center(0, 56, ButtonSize - 10, 36), Theme.SmallSize, Theme.TextDim);
+        // The caption sits on top: the key hint takes the bottom-right corner.
+        Ui.Label(button.Owner, name + " Caption", caption, Place.Center(0, -54, width - 8, 34), Theme.SmallSize, Theme.TextDim);
+        Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, 14, 88, 88));
     }
 }

@@ -6,7 +6,6 @@ namespace ArcadeDozen.Desktop;
 /// <summary>Maps the UI's 1920 x 1080 reference space (y down) onto the main camera's window rectangle.</summary>
 public readonly struct ReferenceToWindow(Rect target)
 {
-    public Rect Target => target;
     public float ScaleX => target.Width / UiRect.ReferenceWidth;
     public float ScaleY => target.Height / UiRect.ReferenceHeight;
 

@@ -22,8 +22,6 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<Sprite> _stale = new();
     private long _frame;
 
-    public int Count => _textures.Count;
-
     public void NextFrame() => _frame++;
 
     public Texture2D Get(Sprite sprite)

@@ -34,20 +34,17 @@ internal sealed class UiRenderer(TextureCache textures, TextDrawer text)
 
     private void DrawNode(SceneObject o, Rect reference, ReferenceToWindow map)
     {
-        Control? control = o.Get<Control>() is { Enabled: true } c ? c : null;
+        // A disabled or non-interactable control still shows, dimmed: its panel has no fill of its own.
+        Control? control = o.Get<Control>();
         if (o.Get<Panel>() is { Enabled: true } panel) DrawPanel(panel, control, map.Map(reference), map.ScaleY);
         if (o.Get<ArcadeDozen.Runtime.Image>() is { Enabled: true, Sprite: { } sprite } image) DrawImage(sprite, image, map.Map(reference));
         if (o.Get<TextLabel>() is { Enabled: true } label) text.DrawLabel(label, reference, map);
-        if (control is { ShowKeyHint: true, Keys.Length: > 0 }) DrawKeyHint(control.Keys[0], map.Map(reference), map.ScaleY);
+        if (control is { IsUsable: true, ShowKeyHint: true, Keys.Length: > 0 }) DrawKeyHint(control.Keys[0], map.Map(reference), map.ScaleY);
     }
 
     private static void DrawPanel(Panel panel, Control? control, Rect window, float scale)
     {
-        Color32 fill = control is null ? panel.Fill
-            : !control.IsUsable ? Colors.Dimmed(control.NormalColor)
-            : control.IsHeld ? control.PressedColor
-            : control.IsHovered ? control.HoverColor
-            : control.NormalColor;
+        Color32 fill = FillOf(panel, control);
         var r = new Rectangle(window.X, window.Y, window.Width, window.Height);
         float roundness = Math.Clamp(panel.Roundness, 0f, 1f);
         if (fill.A > 0)
@@ -62,6 +59,14 @@ internal sealed class UiRenderer(TextureCache textures, TextDrawer text)
             else Raylib.DrawRectangleLinesEx(r, width, Colors.Of(panel.Outline));
         }
     }
+
+    /// <summary>What fills a panel: its own fill, or the state colour of the control on it.</summary>
+    internal static Color32 FillOf(Panel panel, Control? control) =>
+        control is null ? panel.Fill
+        : !control.IsUsable ? Colors.Dimmed(control.NormalColor)
+        : control.IsHeld ? control.PressedColor
+        : control.IsHovered ? control.HoverColor
+        : control.NormalColor;
 
     private void DrawImage(Sprite sprite, ArcadeDozen.Runtime.Image image, Rect window)
     {

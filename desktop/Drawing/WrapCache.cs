@@ -14,8 +14,6 @@ internal sealed class WrapCache(PixelFont font)
 
     private readonly Dictionary<Key, string> _wrapped = new();
 
-    public int Count => _wrapped.Count;
-
     /// <summary>The text with line breaks where it must wrap to fit <paramref name="width"/>.</summary>
     public string Get(string text, float width, float pixelSize)
     {

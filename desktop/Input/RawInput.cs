@@ -16,6 +16,4 @@ public sealed class RawInput
     public bool IsDown(Key key) => _keysDown[(int)key];
 
     public void SetDown(Key key, bool down) => _keysDown[(int)key] = down;
-
-    public void ReleaseAll() => Array.Clear(_keysDown);
 }

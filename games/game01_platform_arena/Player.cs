@@ -80,8 +80,6 @@ public sealed class Player : Behaviour
 
     protected override void OnCollisionBegin(Collision collision)
     {
-        // Two hazards can touch in the same step; the game ends once.
-        if (!Owner.ActiveSelf) return;
         SceneObject other = collision.Other;
         if (!other.CompareTag(ArenaTags.Enemy) && !other.CompareTag(ArenaTags.Missile)) return;
         Owner.SetActive(false);
@@ -91,8 +89,7 @@ public sealed class Player : Behaviour
 
     protected override void OnTriggerBegin(Collider other)
     {
-        // A coin touched in the step that ended the game is not counted after the score was saved.
-        if (!Owner.ActiveSelf || !other.Owner.CompareTag(ArenaTags.Coin)) return;
+        if (!other.Owner.CompareTag(ArenaTags.Coin)) return;
         other.Owner.SetActive(false);
         Manager.UpdateScore();
     }

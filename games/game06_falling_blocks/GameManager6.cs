@@ -141,7 +141,7 @@ public sealed class GameManager6 : Behaviour
         GameOverPanel.SetActive(true);
         frame.panelControllers.SetActive(false);
         World.FindAllWithTag(Tetromino.PieceTag, _pieces);
-        foreach (SceneObject piece in _pieces) piece.Destroy();
+        for (int i = 0; i < _pieces.Count; i++) _pieces[i].Destroy();
         _pieces.Clear();
         SaveHighScore();
     }

@@ -60,8 +60,10 @@ public sealed class Tetromino : Behaviour
     private bool IsValidPosition()
     {
         GameManager6 manager = Manager;
-        foreach (SceneObject block in Owner.Children)
+        IReadOnlyList<SceneObject> blocks = Owner.Children;
+        for (int i = 0; i < blocks.Count; i++)
         {
+            SceneObject block = blocks[i];
             Vector2 c = manager.RoundVec2(block.Position2D);
             if (!manager.InsideBorder(c) || c.Y >= GameManager6.height) return false;
             if (GameManager6.grid[(int)c.X, (int)c.Y] is { IsDestroyed: false } held && held.Parent != Owner) return false;
@@ -77,10 +79,11 @@ public sealed class Tetromino : Behaviour
                 if (grid[x, y] is { } block && block.Parent == Owner) grid[x, y] = null;
 
         GameManager6 manager = Manager;
-        foreach (SceneObject block in Owner.Children)
+        IReadOnlyList<SceneObject> blocks = Owner.Children;
+        for (int i = 0; i < blocks.Count; i++)
         {
-            Vector2 c = manager.RoundVec2(block.Position2D);
-            grid[(int)c.X, (int)c.Y] = block;
+            Vector2 c = manager.RoundVec2(blocks[i].Position2D);
+            grid[(int)c.X, (int)c.Y] = blocks[i];
         }
     }
 

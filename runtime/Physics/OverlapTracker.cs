@@ -25,14 +25,16 @@ internal sealed class OverlapTracker
     private List<ColliderPair> _currentOrder = new();
 
     // The shape being tested, read by the cached candidate callback.
+    private readonly PhysicsWorld _physics;
     private Collider? _source;
     private Fixture? _sourceFixture;
     private Transform _sourceTransform;
 
-    public OverlapTracker(NativeWorld world, ContactQueue queue)
+    public OverlapTracker(NativeWorld world, ContactQueue queue, PhysicsWorld physics)
     {
         _world = world;
         _queue = queue;
+        _physics = physics;
         _onCandidate = OnCandidate;
     }
 
@@ -100,6 +102,7 @@ internal sealed class OverlapTracker
         bool trigger = source.IsTrigger || other.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
         if (!trigger && fixture.Body.BodyType == BodyType.Dynamic) return true;
+        if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return true;
         var pair = ColliderPair.Of(source, other, trigger);
         if (_current.Contains(pair)) return true;
         fixture.Body.GetTransform(out Transform otherTransform);

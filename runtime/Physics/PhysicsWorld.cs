@@ -42,7 +42,7 @@ public sealed class PhysicsWorld
              || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
-        _overlaps = new OverlapTracker(_native, _queue);
+        _overlaps = new OverlapTracker(_native, _queue, this);
         _queries = new PhysicsQueries(_native);
         _wakeDynamic = WakeDynamic;
     }

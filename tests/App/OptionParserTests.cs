@@ -1,4 +1,6 @@
 using ArcadeDozen.App;
+using ArcadeDozen.Desktop;
+using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Tests.App;
 
@@ -48,12 +50,30 @@ public sealed class OptionParserTests
     [InlineData("--screenshot needs --frames", "--screenshot", "shot.png")]
     [InlineData("option --fullscreen takes no value", "--fullscreen=yes")]
     [InlineData("--data-dir needs a folder", "--data-dir=")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "Enter")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "Enter@0")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "Jump@5")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "None@5")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "5@5")]
+    [InlineData("--tap expects KEY@FRAME", "--tap", "Enter@5,Up@")]
     public void A_bad_command_line_is_one_line_naming_the_fault(string expected, params string[] args)
     {
         OptionParser.Result r = OptionParser.Parse(args);
         Assert.False(r.Ok);
         Assert.StartsWith(expected, r.Error);
         Assert.DoesNotContain('\n', r.Error!);
+    }
+
+    [Fact]
+    public void Taps_name_keys_in_any_case_and_hold_each_down_for_its_frame_only()
+    {
+        AppOptions o = Parse("--tap", "enter@10, Up@40,w@40");
+        Assert.Equal([new KeyTap(10, Key.Enter), new KeyTap(40, Key.Up), new KeyTap(40, Key.W)], o.Taps);
+
+        var raw = new RawInput();
+        KeyTap.Apply(o.Taps, 40, raw);
+        Assert.True(raw.IsDown(Key.Up) && raw.IsDown(Key.W));
+        Assert.False(raw.IsDown(Key.Enter));
     }
 
     [Fact]
@@ -68,7 +88,7 @@ public sealed class OptionParserTests
         Assert.Equal(2, Run(["--scene", "Nowhere"], output, errors));
 
         Assert.Equal(0, Run(["--help"], output, new StringWriter()));
-        foreach (string option in new[] { "--data-dir", "--window", "--fullscreen", "--scene", "--frames", "--screenshot", "--seed", "--verbose", "--help" })
+        foreach (string option in new[] { "--data-dir", "--window", "--fullscreen", "--scene", "--frames", "--screenshot", "--seed", "--tap", "--verbose", "--help" })
             Assert.Contains(option, output.ToString());
     }
 

@@ -60,6 +60,27 @@ public sealed class KeyboardAndMouseTests
     }
 
     [Fact]
+    public void A_control_shows_normal_hover_pressed_and_unusable_in_its_panel()
+    {
+        using var scene = DesktopScene.Demo(1920, 1080);
+        Control button = scene.Driver.Control(Button);
+        Panel panel = button.Owner.Require<Panel>();
+        Vector2 at = new ReferenceToWindow(scene.Exact).Map(button.Owner.Require<UiRect>().ReferenceRect).Center;
+
+        Assert.Equal(button.NormalColor, UiRenderer.FillOf(panel, button));
+        scene.Mouse(at.X, at.Y, held: false);
+        Assert.Equal(button.HoverColor, UiRenderer.FillOf(panel, button));
+        scene.Mouse(at.X, at.Y, held: true);
+        Assert.Equal(button.PressedColor, UiRenderer.FillOf(panel, button));
+        scene.Mouse(at.X, at.Y, held: false).Mouse(5, 5, held: false);
+        Assert.Equal(button.NormalColor, UiRenderer.FillOf(panel, button));
+
+        button.Interactable = false;
+        Assert.Equal(button.NormalColor.A / 2, UiRenderer.FillOf(panel, button).A);
+        Assert.Equal(panel.Fill, UiRenderer.FillOf(panel, null));
+    }
+
+    [Fact]
     public void Pressing_on_the_control_and_releasing_elsewhere_does_not_click()
     {
         using var scene = DesktopScene.Demo(1920, 1080);

@@ -124,6 +124,7 @@ public class ManagerTests
         game.Frames(10);
         game.KeyDown(Key.P).Frame().KeyUp(Key.P).Frame();
         Assert.True(game.IsShown("Panel Pause"));
+        Assert.Equal("P pauses and resumes.", game.Label("Pause Keys")); // no word of the back key here
         Assert.False(game.IsShown("Panel Controllers"));
         Assert.Equal(0f, game.World.Clock.TimeScale);
         float y = runner.Position.Y;

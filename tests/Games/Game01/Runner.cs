@@ -11,6 +11,7 @@ internal sealed class Runner(SceneDriver game)
     public Vector3 Position => Object.Position;
     public float VerticalSpeed => Object.Require<Body>().Velocity.Y;
     public bool Alive => Object.ActiveSelf;
+    public string? Animation => Object.Require<Animator>().CurrentState;
 
     public Runner Hold(string direction)
     {

@@ -1,4 +1,7 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game01;
 
@@ -43,10 +46,12 @@ public class RunnerTests
         runner.Hold("Right");
         game.Seconds(0.5);
         Assert.Equal(StartX + 2f, runner.Position.X, 0.1f);
+        Assert.Equal("Walk", runner.Animation);
         runner.Let("Right");
         float stoppedAt = runner.Position.X;
         game.Seconds(0.5);
         Assert.Equal(stoppedAt, runner.Position.X, 0.0001f);
+        Assert.Equal("Idle", runner.Animation);
 
         runner.Hold("Left").Jump();
         game.Frames(10);
@@ -55,7 +60,28 @@ public class RunnerTests
         game.Frames(10);
         Assert.Equal(x, runner.Position.X, 0.0001f);
         Assert.True(runner.Position.Y > y + 0.5f, "the jump goes on rising under the body's gravity");
+        Assert.Equal("Jump", runner.Animation);
         Assert.Equal(-0.85f, runner.Object.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_crawler_and_a_missile_reaching_the_runner_together_end_the_game_once()
+    {
+        using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
+        var runner = new Runner(game);
+        game.Click("Play Button").Seconds(0.2);
+
+        foreach (string tag in (string[])["Game1/Enemy", "Game1/Missile"])
+        {
+            SceneObject hazard = ObjectPooler.SharedInstance!.GetPooledObject(tag)!;
+            hazard.Position = runner.Position + new Vector3(0.3f, 0, 0);
+            hazard.SetActive(true);
+        }
+        game.Frames(3);
+
+        Assert.False(runner.Alive);
+        Assert.Equal(1, game.Sound.Played.Count(n => n == "arena.hurt"));
+        Assert.True(game.IsShown("Panel Game Over"));
     }
 
     [Fact]

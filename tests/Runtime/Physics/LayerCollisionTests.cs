@@ -34,6 +34,23 @@ public class LayerCollisionTests
     }
 
     [Fact]
+    public void Kinematic_bodies_on_an_ignored_layer_pair_cross_without_a_collision()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            w.Physics.IgnoreLayerCollision(Crowd, Crowd);
+            SceneObject a = Thing(w, "a", -2, 0, Box(), BodyKind.Kinematic);
+            SceneObject b = Thing(w, "b", 2, 0, Box(), BodyKind.Kinematic);
+            a.Layer = b.Layer = Crowd;
+            a.Add(new Slider { velocity = new Vector3(2, 0, 0) });
+            b.Add(new Slider { velocity = new Vector3(-2, 0, 0) });
+            a.Log();
+        });
+        game.Start(0).Seconds(2);
+        Assert.Equal(0, game.Get<ContactLog>("a").Count("collision"));
+    }
+
+    [Fact]
     public void Collision_can_be_turned_back_on()
     {
         using SceneDriver game = Scene(ignoreCrowd: false);
