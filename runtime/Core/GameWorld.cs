@@ -244,7 +244,7 @@ public sealed class GameWorld
 
     /// <summary>
     /// One frame. Input must already be fed for this frame. Order:
-    /// control dispatch; pending starts; fixed steps (behaviours, physics, contacts); pending starts;
+    /// pending starts; control dispatch; fixed steps (behaviours, physics, contacts); pending starts;
     /// frame steps; animators; due routines and repeating calls; delayed destroys; a requested load.
     /// Drawing is the platform's, after this returns.
     /// </summary>
@@ -252,9 +252,10 @@ public sealed class GameWorld
     {
         int fixedSteps = Clock.BeginFrame(unscaledSeconds);
         Input.ResolveTouch();
-        Ui.Dispatch(Input);
 
+        // Objects spawned last frame start before any control reaches them.
         Lifecycle.RunPendingStarts();
+        Ui.Dispatch(Input);
         for (int i = 0; i < fixedSteps; i++)
         {
             Clock.EnterFixedStep();
