@@ -120,14 +120,14 @@ public sealed class SnakeMovement : Behaviour
             case SnakeTags.Food:
                 PlaySound(foodSound);
                 hasEaten = true;
-                manager.UpdateScore(10);
+                manager.UpdateScore(GameManager5.FoodPoints);
                 manager.Spawn();
                 World.Destroy(thing);
                 break;
             case SnakeTags.RedFood:
                 PlaySound(redFoodSound);
                 hasEaten = true;
-                manager.UpdateScore(50);
+                manager.UpdateScore(GameManager5.RedFoodPoints);
                 manager.SpawnRed();
                 World.Destroy(thing);
                 break;
