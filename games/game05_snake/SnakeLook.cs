@@ -5,7 +5,8 @@ namespace ArcadeDozen.Games.Snake;
 
 /// <summary>
 /// The snake's pictures. Nothing on the board rotates, so the art turns instead: the head shows
-/// the heading, and the tail's last segment tapers away from the segment before it.
+/// the heading, and the tail's last segment tapers away from the segment before it. It repaints
+/// the moment the snake changes, so no frame is drawn with the old end in its new place.
 /// </summary>
 public sealed class SnakeLook : Behaviour
 {
@@ -17,11 +18,17 @@ public sealed class SnakeLook : Behaviour
     public Sprite tipRight = null!, tipUp = null!, tipLeft = null!, tipDown = null!;
 
     private SceneObject? _tip;
+    private readonly Action _refresh;
 
-    protected override void OnFrame()
+    public SnakeLook() => _refresh = Refresh;
+
+    protected override void OnActivate() => movement.Changed += _refresh;
+
+    protected override void OnDeactivate() => movement.Changed -= _refresh;
+
+    private void Refresh()
     {
         look.Sprite = Facing(movement.direction, headRight, headUp, headLeft, headDown);
-
         List<SceneObject> tail = movement.tail;
         SceneObject? last = tail.Count > 0 ? tail[^1] : null;
         if (_tip != last)
