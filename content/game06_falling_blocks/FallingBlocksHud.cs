@@ -6,7 +6,7 @@ namespace ArcadeDozen.Content.FallingBlocks;
 
 /// <summary>
 /// The screen-space side of the scene in the 1920 x 1080 reference space: the score column left of
-/// the well, the button pad right of it. The well itself fills the middle 600 pixels.
+/// the well, the button pad right of it; the well and its walls fill the middle of the view.
 /// </summary>
 internal static class FallingBlocksHud
 {

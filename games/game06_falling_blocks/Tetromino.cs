@@ -25,8 +25,8 @@ public sealed class Tetromino : Behaviour
     public float lastFall;
     public SoundClip fallingSound = null!;
 
-    // Controls are dispatched at the top of a frame, before pending start steps: a press can reach
-    // a piece whose place has not been tested yet. It takes no codes until it has been tested.
+    // A piece spawned by one press of a frame is subscribed at once, so a second press in that same
+    // frame reaches it before its start step tested its place. It takes no codes until then.
     private bool _placeTested;
 
     private static GameManager6 Manager => GameManager6.manager6

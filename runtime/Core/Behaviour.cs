@@ -4,7 +4,7 @@ namespace ArcadeDozen.Runtime;
 /// Game logic attached to a scene object.
 ///
 /// Execution order within one frame (see GameWorld.RunFrame):
-///   pending starts, then fixed steps (each: every OnFixedStep, the physics step, contact callbacks),
+///   pending starts, control presses, then fixed steps (each: every OnFixedStep, the physics step, contact callbacks),
 ///   pending starts again, every OnFrame, animators, timed routines and repeating calls that are due,
 ///   delayed destroys and a requested scene load, then drawing.
 /// Only behaviours that override OnFrame or OnFixedStep are visited by those phases.

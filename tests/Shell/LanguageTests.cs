@@ -16,6 +16,9 @@ public sealed class LanguageTests
         ShellScene.Begin(world, Theme.Backdrop);
         SceneObject canvas = Ui.Canvas(world);
         Ui.Label(canvas, "Greeting", Greeting, Place.Center(0, 0, 400, 60));
+        // A label whose scene text is neither of its two texts, to tell "left alone" from "set".
+        Ui.Label(canvas, "Scene Text", "FROM THE SCENE", Place.Center(0, 50, 400, 60))
+            .Owner.Add(new TextManager { multilanguageText = Greeting });
         SceneObject hidden = Ui.Node(canvas, "Hidden", Place.Fill, active: false);
         Ui.Label(hidden, "Partial", NoSpanish, Place.Center(0, 100, 400, 60));
     }
@@ -35,6 +38,7 @@ public sealed class LanguageTests
         using var d = Driver(folder.Path);
         d.Start(0); // built and activated, no frame run yet
         Assert.Equal("HOLA", d.Label("Greeting"));
+        Assert.Equal("HOLA", d.Label("Scene Text"));
         Assert.Equal("ES", MultilanguageManager.multilanguageManager!.activeLanguage);
     }
 
@@ -68,6 +72,7 @@ public sealed class LanguageTests
         using var d = Driver(folder.Path);
         d.Start(0).Frame();
         Assert.Equal("HELLO", d.Label("Greeting")); // the builder's text, which is the English one
+        Assert.Equal("FROM THE SCENE", d.Label("Scene Text"));
         d.Object("Hidden").SetActive(true);
         Assert.Equal("ONLY ENGLISH", d.Label("Partial"));
     }

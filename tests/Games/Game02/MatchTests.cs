@@ -44,6 +44,7 @@ public sealed class MatchTests
         Assert.Equal(0, d.Random.Remaining);
         Assert.Equal(new Vector2(vx, vy), d.VelocityOf("Ball"));
         // The first moments of flight follow that diagonal from the centre.
+        d.Frames(2);
         Vector3 p = d.Ball().Position;
         Assert.Equal(MathF.Sign(vx), MathF.Sign(p.X));
         Assert.Equal(p.X * MathF.Sign(vx), p.Y * MathF.Sign(vy), 3);
