@@ -131,7 +131,8 @@ public sealed class GameWorld
     public void Destroy(SceneObject o)
     {
         if (o.IsDestroyed) return;
-        for (int i = o.Children.Count - 1; i >= 0; i--) Destroy(o.Children[i]);
+        // A child's destroy hook may destroy or move its siblings: take the last child until none is left.
+        while (o.Children.Count > 0) Destroy(o.Children[^1]);
         bool wasBorn = o.IsBorn;
         var components = o.Components;
         for (int i = 0; i < components.Count; i++)
@@ -221,15 +222,22 @@ public sealed class GameWorld
     public void LoadScene(int buildIndex)
     {
         SceneDefinition scene = Scenes[buildIndex];
-        for (int i = _roots.Count - 1; i >= 0; i--)
-            if (i < _roots.Count && !_roots[i].KeptAcrossLoads) Destroy(_roots[i]);
-        _delayedDestroys.Clear();
+        // Teardown hooks may spawn objects (debris of a destroyed crate): those go with the scene too.
+        while (LastUnkeptRoot() is { } doomed) Destroy(doomed);
+        _delayedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
         Screen.ClearSceneHandlers();
         Scenes.ClearPending();
         Scenes.CurrentIndex = buildIndex;
         Clock.FixedStep = scene.FixedStep;
         using (Build()) scene.Build(this);
         Scenes.RaiseLoaded(buildIndex);
+    }
+
+    private SceneObject? LastUnkeptRoot()
+    {
+        for (int i = _roots.Count - 1; i >= 0; i--)
+            if (!_roots[i].KeptAcrossLoads) return _roots[i];
+        return null;
     }
 
     // ---- the frame ----------------------------------------------------------------------------

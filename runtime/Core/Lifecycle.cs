@@ -115,17 +115,24 @@ internal sealed class Lifecycle(GameWorld world)
     private void Run(UpdateList list, Step step, long stamp)
     {
         list.BeginIteration();
-        for (int i = 0; i < list.Count; i++)
+        try
         {
-            Behaviour? b = list[i];
-            if (b is null || !b.IsStarted) continue;
-            // A behaviour re-activated during this pass sits at the end of the list too: call it once.
-            ref long last = ref step == Step.Frame ? ref b.LastFrame : ref b.LastFixed;
-            if (last == stamp) continue;
-            last = stamp;
-            Call(b, step);
+            for (int i = 0; i < list.Count; i++)
+            {
+                Behaviour? b = list[i];
+                if (b is null || !b.IsStarted) continue;
+                // A behaviour re-activated during this pass sits at the end of the list too: call it once.
+                ref long last = ref step == Step.Frame ? ref b.LastFrame : ref b.LastFixed;
+                if (last == stamp) continue;
+                last = stamp;
+                Call(b, step);
+            }
         }
-        list.EndIteration();
+        finally
+        {
+            // A strict error leaves the pass early; the list must still close its holes.
+            list.EndIteration();
+        }
     }
 
     public void DestroyComponent(Component c)

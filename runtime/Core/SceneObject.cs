@@ -17,6 +17,7 @@ public sealed class SceneObject
     private Vector3 _localPosition;
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
+    private int _childrenVersion;
 
     internal SceneObject(GameWorld world, string name, SceneObject? parent)
     {
@@ -80,7 +81,14 @@ public sealed class SceneObject
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
         if (IsBorn) World.Lifecycle.ActivityChanged(this, now);
-        foreach (SceneObject child in _children) child.RefreshActivity();
+        // Hooks run by a child may add or remove its siblings; a changed list gets another pass,
+        // which only reaches the children still out of step (a refresh of one in step does nothing).
+        int seen;
+        do
+        {
+            seen = _childrenVersion;
+            for (int i = 0; i < _children.Count; i++) _children[i].RefreshActivity();
+        } while (seen != _childrenVersion);
     }
 
     // ---- hierarchy ----------------------------------------------------------------------------
@@ -93,8 +101,7 @@ public sealed class SceneObject
             if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'");
         Vector3 world = Position;
         float worldRotation = Rotation;
-        Parent?._children.Remove(this);
-        Parent = null;
+        DetachFromParent();
         if (parent is not null) SetParentCore(parent);
         World.RootsChanged(this);
         if (keepWorldPosition)
@@ -109,11 +116,14 @@ public sealed class SceneObject
     {
         Parent = parent;
         parent._children.Add(this);
+        parent._childrenVersion++;
     }
 
     internal void DetachFromParent()
     {
-        Parent?._children.Remove(this);
+        if (Parent is null) return;
+        Parent._children.Remove(this);
+        Parent._childrenVersion++;
         Parent = null;
     }
 

@@ -90,12 +90,6 @@ internal sealed class Scheduler(GameWorld world)
         _repeats.RemoveAll(static r => r.Cancelled);
     }
 
-    public void Clear()
-    {
-        _routines.Clear();
-        _repeats.Clear();
-    }
-
     private void Advance(Routine r)
     {
         bool more;

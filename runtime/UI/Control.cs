@@ -32,7 +32,7 @@ public sealed class Control : Component
     {
         if (IsHeld) return;
         IsHeld = true;
-        Pressed?.Invoke();
+        Run(Pressed, "press");
     }
 
     /// <summary>Releases a held control; <paramref name="click"/> also fires the click.</summary>
@@ -40,8 +40,22 @@ public sealed class Control : Component
     {
         if (!IsHeld) return;
         IsHeld = false;
-        Released?.Invoke();
-        if (click) Clicked?.Invoke();
+        Run(Released, "release");
+        if (click) Run(Clicked, "click");
+    }
+
+    // The handlers are game code: a fault is reported like a behaviour's, naming this control's object.
+    private void Run(Action? handler, string step)
+    {
+        if (handler is null) return;
+        try
+        {
+            handler();
+        }
+        catch (Exception e) when (e is not BehaviourException)
+        {
+            World.Errors.Report(this, step, e);
+        }
     }
 
     public bool Binds(Key key) => Array.IndexOf(Keys, key) >= 0;

@@ -20,7 +20,19 @@ public sealed class UiSystem(GameWorld world)
     public IReadOnlyList<Control> LiveControls => _controls;
 
     internal void Register(Control c) => _controls.Add(c);
-    internal void Unregister(Control c) => _controls.Remove(c);
+    /// <summary>
+    /// A control leaving the screen (hidden, destroyed, its scene unloaded) lets go of what holds it,
+    /// so a later pointer or key release never reaches it and a hold-to-move control stops.
+    /// </summary>
+    internal void Unregister(Control c)
+    {
+        _controls.Remove(c);
+        if (_hovered == c) _hovered = null;
+        if (_heldByPointer == c) _heldByPointer = null;
+        foreach ((Key key, Control held) in _heldByKey)
+            if (held == c) _heldByKey.Remove(key);
+        c.Release(click: false);
+    }
 
     /// <summary>Maps screen pixels (y up) to the reference space through the main camera's viewport.</summary>
     public static Vector2? ScreenToReference(Screen screen, Camera? main, Vector2 screenPixels)
@@ -71,14 +83,6 @@ public sealed class UiSystem(GameWorld world)
             _heldByKey[key] = target;
             target.Press();
         }
-    }
-
-    internal void Clear()
-    {
-        _controls.Clear();
-        _heldByKey.Clear();
-        _heldByPointer = null;
-        _hovered = null;
     }
 
     /// <summary>The control drawn last under a reference-space point.</summary>

@@ -84,4 +84,37 @@ public class ControlInputTests
         game.Swipe(0, -60).Frame();
         Assert.Equal(new Vector2(0, -60), input.GetTouch(0).DeltaPosition);
     }
+
+    [Fact]
+    public void A_control_hidden_while_held_lets_go_at_once_and_hears_no_later_release()
+    {
+        var (game, log) = Scene();
+        using var _ = game;
+        game.KeyDown(Key.A).Frame();
+        game.Object("left").SetActive(false);
+        Assert.Equal(["left press", "left release"], log);
+
+        game.Object("left").SetActive(true);
+        game.KeyUp(Key.A).Frame().KeyDown(Key.A).Frame();
+        Assert.Equal(["left press", "left release", "left press"], log);
+    }
+
+    [Fact]
+    public void A_throwing_control_handler_names_its_object_strictly_and_is_reported_once_otherwise()
+    {
+        var (game, _) = Scene();
+        using var __ = game;
+        game.Get<Control>("left").Pressed = () => throw new InvalidOperationException("boom");
+        game.KeyDown(Key.A);
+        var e = Assert.Throws<BehaviourException>(() => game.Frame());
+        Assert.Contains("'left'", e.Message);
+
+        var lines = new List<string>();
+        game.World.Errors.Strict = false;
+        game.World.Errors.Sink = lines.Add;
+        game.KeyUp(Key.A).Frame().KeyDown(Key.A).Frame().KeyUp(Key.A).Frame().KeyDown(Key.A).Frame();
+        Assert.Single(lines);
+        Assert.Contains("'left'", lines[0]);
+        Assert.Equal(2, game.World.Errors.ReportedCount); // both later presses ran and were counted
+    }
 }
