@@ -8,7 +8,7 @@ namespace ArcadeDozen.Tests.Shell;
 public sealed class BuildOrderTests
 {
     [Fact]
-    public void The_build_is_the_menu_then_the_catalogued_games_in_game_order_each_with_a_card_that_loads_it()
+    public void The_build_is_the_menu_then_the_catalogued_games_in_game_order_each_framed_and_loaded_by_its_card()
     {
         using var d = new SceneDriver(BuildOrder.Register);
         IReadOnlyList<GameCard> games = GameCatalog.Games;
@@ -20,14 +20,22 @@ public sealed class BuildOrderTests
 
         d.Start(0).Frame();
         d.Click("Language EN");
+        SaveManager store = SaveManager.saveManager;
         for (int i = 0; i < games.Count; i++)
         {
             GameCard game = games[i];
             Assert.True(d.IsShown($"Game Card {game.Number}"), $"card of game {game.Number}");
             Assert.Equal(game.Name.english, d.Label($"Card Name {game.Number}"));
             Assert.Equal(game.HighScoreText(SaveManager.saveManager), d.Label($"Card High Score {game.Number}"));
-            d.Click($"Play Game {game.Number}").Frame();
+            d.World.Clock.TimeScale = 0; // as if the last game had been left paused
+            d.Click($"Play Game {game.Number}").Frames(2);
             Assert.Equal(i + 1, d.World.Scenes.CurrentIndex);
+            // Every game scene is framed: letterboxed, running, served by the first store.
+            Assert.NotNull(d.TryObject(LetterBoxer.CameraName));
+            Assert.Equal(1, d.World.Clock.TimeScale);
+            Assert.Same(store, SaveManager.saveManager);
+            Assert.Single(d.World.FindAllWithTag(SaveManager.StoreTag));
+            Assert.Single(d.World.FindAllWithTag(MultilanguageManager.ServiceTag));
 
             d.World.Scenes.Load(0);
             d.Frame();

@@ -227,6 +227,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void After_leaving_a_paused_game_the_menu_still_works_and_the_next_game_runs()
+    {
+        using var folder = new TemporaryDataFolder();
+        using var d = Menu(folder, 100);
+        d.Tap(Key.Enter).Frame().Click("Play Button").Click("Pause Button").Click("Pause Menu Button").Frame();
+        Assert.Equal(0, d.World.Clock.TimeScale); // the menu leaves the clock as the game left it
+
+        d.Tap(Key.Right);
+        Assert.True(d.IsShown("Game Card 2"));
+        d.Tap(Key.Enter).Frame();
+        Assert.Equal(2, d.World.Scenes.CurrentIndex);
+        Assert.Equal(1, d.World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void Quit_asks_the_application_to_end()
     {
         using var folder = new TemporaryDataFolder();
