@@ -13,7 +13,12 @@ public sealed class Animator : Component
     private int _state = -1;
     private float _time;
     private int _frame = -1;
+    private long _reached;
+    private int _entries;
+    private long _advancedFrame = -1;
     private SpriteRenderer? _renderer;
+
+    internal int Slot = -1;
 
     public AnimatorController? Controller
     {
@@ -63,17 +68,26 @@ public sealed class Animator : Component
     protected internal override void OnActivate() => World.Animators.Add(this);
     protected internal override void OnDeactivate() => World.Animators.Remove(this);
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, long worldFrame)
     {
+        // Turned off and on again by an event during this pass: it sits in the list twice.
+        if (_advancedFrame == worldFrame) return;
+        _advancedFrame = worldFrame;
         if (_controller is null || _state < 0) return;
         TakeTransition();
         AnimatorState state = _controller.States[_state];
         AnimationClip clip = state.Clip;
         _time += dt * state.Speed;
-        int frame = (int)(_time * clip.FramesPerSecond);
-        if (clip.Loop) frame %= clip.Frames.Length;
-        else frame = Math.Min(frame, clip.Frames.Length - 1);
-        if (frame != _frame) ShowFrame(clip, frame);
+        long reached = (long)(_time * clip.FramesPerSecond);
+        // A long frame can pass several clip frames: each one passed is shown in turn so its
+        // events fire, at most one loop's worth, until an event switches to another state.
+        int entries = _entries;
+        for (long step = Math.Max(_reached + 1, reached - clip.Frames.Length + 1); step <= reached && entries == _entries; step++)
+        {
+            int frame = clip.Loop ? (int)(step % clip.Frames.Length) : (int)Math.Min(step, clip.Frames.Length - 1);
+            if (frame != _frame) ShowFrame(clip, frame);
+        }
+        if (entries == _entries) _reached = Math.Max(_reached, reached);
     }
 
     private void TakeTransition()
@@ -111,6 +125,8 @@ public sealed class Animator : Component
         _state = state;
         _time = 0;
         _frame = -1;
+        _reached = 0;
+        _entries++;
         ShowFrame(_controller!.States[state].Clip, 0);
     }
 
@@ -121,6 +137,16 @@ public sealed class Animator : Component
         if (!IsLive) return; // events call game code, which only runs on live objects
         var events = clip.Events;
         for (int i = 0; i < events.Count; i++)
-            if (events[i].Frame == frame) events[i].Call(Owner);
+        {
+            if (events[i].Frame != frame) continue;
+            try
+            {
+                events[i].Call(Owner);
+            }
+            catch (Exception e) when (e is not BehaviourException)
+            {
+                World.Errors.Report(this, "animation event", e);
+            }
+        }
     }
 }

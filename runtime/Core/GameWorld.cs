@@ -45,7 +45,7 @@ public sealed class GameWorld
     internal Scheduler Scheduler { get; }
     internal TagIndex Tags { get; } = new();
     internal List<Camera> Cameras { get; } = new();
-    internal List<Animator> Animators { get; } = new();
+    internal UpdateList<Animator> Animators { get; } = new(static a => ref a.Slot);
 
     /// <summary>The first live camera tagged "MainCamera", else the first live camera.</summary>
     public Camera? MainCamera
@@ -274,13 +274,27 @@ public sealed class GameWorld
         Lifecycle.RunPendingStarts();
         Lifecycle.RunFrameSteps(Clock.Frame);
 
-        float dt = Clock.FrameTime;
-        for (int i = 0; i < Animators.Count; i++) Animators[i].Advance(dt);
+        AdvanceAnimators();
 
         Scheduler.RunDue();
         RunDelayedDestroys();
 
         if (Scenes.Pending is { } next) LoadScene(next);
+    }
+
+    // Animation events may turn animators on or off; the list keeps its order while it is walked.
+    private void AdvanceAnimators()
+    {
+        float dt = Clock.FrameTime;
+        Animators.BeginIteration();
+        try
+        {
+            for (int i = 0; i < Animators.Count; i++) Animators[i]?.Advance(dt, Clock.Frame);
+        }
+        finally
+        {
+            Animators.EndIteration();
+        }
     }
 
     private void RunDelayedDestroys()

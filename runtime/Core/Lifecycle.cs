@@ -10,8 +10,8 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class Lifecycle(GameWorld world)
 {
-    internal readonly UpdateList FrameSteps = new(static b => ref b.FrameSlot);
-    internal readonly UpdateList FixedSteps = new(static b => ref b.FixedSlot);
+    internal readonly UpdateList<Behaviour> FrameSteps = new(static b => ref b.FrameSlot);
+    internal readonly UpdateList<Behaviour> FixedSteps = new(static b => ref b.FixedSlot);
     private readonly List<Behaviour> _pendingStarts = new();
 
     internal enum Step { Create, Activate, Deactivate, Start, Frame, FixedStep, Destroy }
@@ -112,7 +112,7 @@ internal sealed class Lifecycle(GameWorld world)
     public void RunFrameSteps(long frame) => Run(FrameSteps, Step.Frame, frame);
     public void RunFixedSteps(long fixedIndex) => Run(FixedSteps, Step.FixedStep, fixedIndex);
 
-    private void Run(UpdateList list, Step step, long stamp)
+    private void Run(UpdateList<Behaviour> list, Step step, long stamp)
     {
         list.BeginIteration();
         try

@@ -1,22 +1,22 @@
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// The behaviours one phase visits. Removal during iteration leaves a hole that is closed after
+/// What one phase visits (behaviours with a step, live animators). Removal during iteration leaves a hole that is closed after
 /// the pass, so adding and removing while the phase runs never shifts what is being visited.
 /// Each behaviour remembers its slot, so removal is O(1).
 /// </summary>
-internal sealed class UpdateList(UpdateList.SlotOf slotOf)
+internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
 {
-    internal delegate ref int SlotOf(Behaviour b);
+    internal delegate ref int SlotOf(T item);
 
-    private readonly List<Behaviour?> _items = new();
+    private readonly List<T?> _items = new();
     private int _holes;
     private int _iterating;
 
     public int Count => _items.Count;
-    public Behaviour? this[int i] => _items[i];
+    public T? this[int i] => _items[i];
 
-    public void Add(Behaviour b)
+    public void Add(T b)
     {
         ref int slot = ref slotOf(b);
         if (slot >= 0) return;
@@ -24,7 +24,7 @@ internal sealed class UpdateList(UpdateList.SlotOf slotOf)
         _items.Add(b);
     }
 
-    public void Remove(Behaviour b)
+    public void Remove(T b)
     {
         ref int slot = ref slotOf(b);
         if (slot < 0) return;
@@ -46,7 +46,7 @@ internal sealed class UpdateList(UpdateList.SlotOf slotOf)
         int write = 0;
         for (int read = 0; read < _items.Count; read++)
         {
-            Behaviour? b = _items[read];
+            T? b = _items[read];
             if (b is null) continue;
             slotOf(b) = write;
             _items[write++] = b;

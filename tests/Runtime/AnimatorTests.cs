@@ -61,4 +61,53 @@ public class AnimatorTests
         game.Seconds(2);
         Assert.Equal(0, animator!.CurrentFrame);
     }
+
+    [Fact]
+    public void Every_frame_a_long_frame_passes_fires_its_event_and_an_event_may_remove_its_object()
+    {
+        var fired = new List<string>();
+        var burst = new AnimationClip("burst", [Frame("b0"), Frame("b1"), Frame("b2"), Frame("b3")], framesPerSecond: 20, loop: false)
+            .On(1, _ => fired.Add("spark"))
+            .On(3, o => { fired.Add("gone"); o.Destroy(); });
+        var blink = new AnimationClip("blink", [Frame("k0"), Frame("k1")], framesPerSecond: 20);
+        Animator? blinker = null;
+        using var game = TestScenes.Driver(w =>
+        {
+            var a = w.CreateObject("burst");
+            a.Add(new SpriteRenderer());
+            a.Add(new Animator { Controller = new AnimatorController("a").State("Burst", burst) });
+            var b = w.CreateObject("blinker");
+            b.Add(new SpriteRenderer());
+            blinker = b.Add(new Animator { Controller = new AnimatorController("b").State("Blink", blink) });
+        });
+        game.Start(0);
+        game.FrameTime = 0.15; // a stall: three clip frames pass in one frame
+        game.Frame();
+        Assert.Equal(["spark", "gone"], fired);
+        Assert.Null(game.TryObject("burst"));
+        Assert.Equal(1, blinker!.CurrentFrame); // the animator after the removed one still advanced
+    }
+
+    [Fact]
+    public void A_throwing_animation_event_names_its_object_strictly_and_is_reported_otherwise()
+    {
+        var clip = new AnimationClip("tick", [Frame("t0"), Frame("t1")], framesPerSecond: 10)
+            .On(1, _ => throw new InvalidOperationException("boom"));
+        using var game = TestScenes.Driver(w =>
+        {
+            var o = w.CreateObject("ticker");
+            o.Add(new SpriteRenderer());
+            o.Add(new Animator { Controller = new AnimatorController("c").State("Tick", clip) });
+        });
+        game.Start(0);
+        var e = Assert.Throws<BehaviourException>(() => game.Seconds(0.2));
+        Assert.Contains("'ticker'", e.Message);
+
+        var lines = new List<string>();
+        game.World.Errors.Strict = false;
+        game.World.Errors.Sink = lines.Add;
+        game.Seconds(1);
+        Assert.Single(lines);
+        Assert.True(game.World.Errors.ReportedCount > 1);
+    }
 }
