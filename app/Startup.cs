@@ -85,6 +85,7 @@ public static class Startup
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,
         Taps = options.Taps,
+        FixedFrameTime = options.Taps.Count > 0 ? 1.0 / 60 : null,
     };
 
     /// <summary>

@@ -84,7 +84,7 @@ public sealed class DesktopPlatform : IDisposable
         KeyboardMap.Poll(_raw);
         KeyTap.Apply(_settings.Taps, World.Clock.Frame + 1, _raw);
         InputFeeder.Feed(World.Input, _raw, height, World.Scenes.Current?.ArrowKeysSwipe ?? false);
-        World.RunFrame(Raylib.GetFrameTime());
+        World.RunFrame(_settings.FixedFrameTime ?? Raylib.GetFrameTime());
         _app.Awake.Tick(Raylib.GetTime());
 
         Raylib.BeginDrawing();

@@ -23,6 +23,12 @@ public sealed record DesktopSettings
     /// <summary>Keys the command line taps at given frames, for screenshots of a game in play.</summary>
     public IReadOnlyList<KeyTap> Taps { get; init; } = [];
 
+    /// <summary>
+    /// Seconds each frame counts as, instead of the measured time; null measures. Taps are
+    /// scripted by frame, so a tapped run uses a fixed frame to play out the same way every time.
+    /// </summary>
+    public double? FixedFrameTime { get; init; }
+
     /// <summary>Frames per second to pace at; 0 runs uncapped (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 }

@@ -131,6 +131,7 @@ public static class PaddleDuelScene
         Bouncy(circle);
         o.Add(new SpriteRenderer { Sprite = sprites.Ball, SortingOrder = 10 });
         Ball ball = o.Add(new Ball { rb = rb });
+        o.Add(new BallPace { rb = rb, paddles = LayerMask.Of(GameLayers.DuelPaddle) });
         o.SetActive(false);
         return (o, ball);
     }

@@ -14,7 +14,8 @@ internal static class SnakeCardArt
         var rgba = (byte[])field.Rgba.Clone();
         int width = field.Width;
 
-        (int X, int Y)[] body = [(1, 3), (2, 3), (3, 3), (3, 2), (3, 1), (4, 1), (5, 1)];
+        Blit(rgba, width, SnakeSprites.TipLeft, 1, 3);
+        (int X, int Y)[] body = [(2, 3), (3, 3), (3, 2), (3, 1), (4, 1), (5, 1)];
         foreach ((int x, int y) in body) Blit(rgba, width, SnakeSprites.Body, x, y);
         Blit(rgba, width, SnakeSprites.HeadRight, 6, 1);
         Blit(rgba, width, SnakeSprites.Food, 8, 1);

@@ -22,13 +22,20 @@ internal static class SnakeHead
         // The snake waits on the start panel: StartGame activates the head and enables the movement.
         movement.Enabled = false;
 
-        SnakeHeadLook heading = head.Add<SnakeHeadLook>();
-        heading.movement = movement;
-        heading.look = look;
-        heading.right = SnakeSprites.HeadRight;
-        heading.up = SnakeSprites.HeadUp;
-        heading.left = SnakeSprites.HeadLeft;
-        heading.down = SnakeSprites.HeadDown;
+        head.Add(new SnakeLook
+        {
+            movement = movement,
+            look = look,
+            headRight = SnakeSprites.HeadRight,
+            headUp = SnakeSprites.HeadUp,
+            headLeft = SnakeSprites.HeadLeft,
+            headDown = SnakeSprites.HeadDown,
+            body = SnakeSprites.Body,
+            tipRight = SnakeSprites.TipRight,
+            tipUp = SnakeSprites.TipUp,
+            tipLeft = SnakeSprites.TipLeft,
+            tipDown = SnakeSprites.TipDown,
+        });
 
         head.SetActive(false);
         return movement;

@@ -64,6 +64,26 @@ internal static class SnakeSprites
         .oooooooooooooo.
         """;
 
+    // The tail's last segment, tapering toward the left (away from the segment before it).
+    private const string TipLeftGrid = """
+        ................
+        .........ooooooo
+        ......oooggggggo
+        ....ooggllllllgo
+        ...ogggggggggggo
+        ..oggggggggdgggo
+        .ogggggggggdlggo
+        oggggggggggdlggo
+        oggggggggggdlggo
+        .ogggggggggdlggo
+        ..oggggggggdgggo
+        ...ogggggggggddo
+        ....oodddddddddo
+        ......ooodddddoo
+        .........ooooooo
+        ................
+        """;
+
     private const string FoodGrid = """
         ................
         ................
@@ -107,6 +127,10 @@ internal static class SnakeSprites
     public static readonly Sprite HeadUp = PixelArt.Parse("snake.head.up", GridTurns.Left(HeadRightGrid), Palette);
     public static readonly Sprite HeadDown = PixelArt.MirrorY(HeadUp, "snake.head.down");
     public static readonly Sprite Body = PixelArt.Parse("snake.body", BodyGrid, Palette);
+    public static readonly Sprite TipLeft = PixelArt.Parse("snake.tip.left", TipLeftGrid, Palette);
+    public static readonly Sprite TipRight = PixelArt.MirrorX(TipLeft, "snake.tip.right");
+    public static readonly Sprite TipDown = PixelArt.Parse("snake.tip.down", GridTurns.Left(TipLeftGrid), Palette);
+    public static readonly Sprite TipUp = PixelArt.MirrorY(TipDown, "snake.tip.up");
     public static readonly Sprite Food = PixelArt.Parse("snake.food", FoodGrid, Palette);
     public static readonly Sprite RedFood = PixelArt.Parse("snake.redfood", RedFoodGrid, Palette);
 

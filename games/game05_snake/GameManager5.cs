@@ -23,15 +23,14 @@ public sealed class GameManager5 : Behaviour
     /// <summary>The live manager of the Game 5 scene; the snake reaches it through here.</summary>
     public static GameManager5? manager5;
 
-    // Settings of the manager's scene object.
+    // Settings of the manager's scene object, except score and highScore (run-time state), in the
+    // order of the game's design table.
     public SceneObject head = null!;
     public SnakeMovement snakeMovement = null!;
     public Template food = null!;
     public Template redFood = null!;
     public SoundClip newRedFoodSound = null!;
     public LayerMask snakeMask;
-
-    // Run-time state.
     public int score;
     public TextLabel scoreText = null!;
     public int highScore;
@@ -49,9 +48,7 @@ public sealed class GameManager5 : Behaviour
     private readonly List<SceneObject> _found = new();
 
     public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelPause => frame.panelPause;
     public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 5 needs a game-over panel");
-    public SceneObject panelHelp => frame.panelHelp;
     public SceneObject panelControllers => frame.panelControllers;
 
     protected override void OnCreate()

@@ -36,6 +36,9 @@ public sealed class SnakeMovement : Behaviour
     private readonly List<SceneObject> _found = new();
     private readonly Action _move;
 
+    /// <summary>Raised when the snake was built, turned or stepped, for what draws it.</summary>
+    public event Action? Changed;
+
     public SnakeMovement() => _move = Move;
 
     protected override void OnActivate()
@@ -47,6 +50,7 @@ public sealed class SnakeMovement : Behaviour
         for (int i = 1; i <= StartLength; i++)
             tail.Insert(i - 1, World.Spawn(tailTemplate, new Vector3(head.X - i, head.Y, 0)));
         Repeat(_move, FirstStepDelay, StepPeriod);
+        Changed?.Invoke();
     }
 
     protected override void OnFrame()
@@ -83,6 +87,7 @@ public sealed class SnakeMovement : Behaviour
     {
         direction = heading;
         canMove = false;
+        Changed?.Invoke();
     }
 
     private static bool SameHeading(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
@@ -106,6 +111,7 @@ public sealed class SnakeMovement : Behaviour
             tail.RemoveAt(tail.Count - 1);
             tail.Insert(0, last);
         }
+        Changed?.Invoke();
     }
 
     private static GameManager5 Manager =>
@@ -120,14 +126,14 @@ public sealed class SnakeMovement : Behaviour
             case SnakeTags.Food:
                 PlaySound(foodSound);
                 hasEaten = true;
-                manager.UpdateScore(10);
+                manager.UpdateScore(GameManager5.FoodPoints);
                 manager.Spawn();
                 World.Destroy(thing);
                 break;
             case SnakeTags.RedFood:
                 PlaySound(redFoodSound);
                 hasEaten = true;
-                manager.UpdateScore(50);
+                manager.UpdateScore(GameManager5.RedFoodPoints);
                 manager.SpawnRed();
                 World.Destroy(thing);
                 break;

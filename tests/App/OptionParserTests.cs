@@ -74,6 +74,10 @@ public sealed class OptionParserTests
         KeyTap.Apply(o.Taps, 40, raw);
         Assert.True(raw.IsDown(Key.Up) && raw.IsDown(Key.W));
         Assert.False(raw.IsDown(Key.Enter));
+
+        // Taps are scripted by frame, so a tapped run counts every frame as 1/60 s.
+        Assert.Equal(1.0 / 60, Startup.Settings(o).FixedFrameTime);
+        Assert.Null(Startup.Settings(Parse()).FixedFrameTime);
     }
 
     [Fact]

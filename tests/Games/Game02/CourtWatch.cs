@@ -18,8 +18,13 @@ internal sealed class CourtWatch(SceneDriver d)
     private const float PaddleStraightHalf = 0.75f - PaddleRadius;
 
     private Vector2? _last;
+    private int _sounds;
+    private int _framesSinceEvent;
 
     public int Frames { get; private set; }
+
+    /// <summary>The longest stretch of play, in frames, with no paddle hit and no goal (the ball stalling).</summary>
+    public int LongestQuiet { get; private set; }
 
     public void Look()
     {
@@ -29,6 +34,14 @@ internal sealed class CourtWatch(SceneDriver d)
             return;
         }
         Frames++;
+        // Every paddle hit and every goal plays a sound; a paused match is not a stalled one.
+        if (d.World.Clock.TimeScale == 0) _framesSinceEvent = 0;
+        if (d.Sound.Played.Count != _sounds)
+        {
+            _sounds = d.Sound.Played.Count;
+            _framesSinceEvent = 0;
+        }
+        else LongestQuiet = Math.Max(LongestQuiet, ++_framesSinceEvent);
         Vector2 ball = d.Ball().Position2D;
         Assert.True(MathF.Abs(ball.Y) < WallMiddle, $"the ball went into a wall at {ball}");
         Assert.True(MathF.Abs(ball.X) <= CourtEnd, $"the ball left the court at {ball}");

@@ -134,6 +134,23 @@ public sealed class MatchTests
         Assert.Contains("game2.hit.player", d.Sound.Played);
     }
 
+    [Theory]
+    [InlineData(-0.3f, 2)]  // a glancing bounce keeps its direction and gets its pace back
+    [InlineData(-3f, 3)]    // a brisk one is left as the physics made it
+    public void A_ball_leaving_a_paddle_crosses_the_court_at_two_units_a_second_or_more(float vx, float expected)
+    {
+        using var d = Driver();
+        d.Started();
+        SceneObject paddle = d.PlayerPaddle();
+        d.Ball().Position = new Vector3(paddle.Position.X + 0.36f, paddle.Position.Y, 0); // all but touching its face
+        d.Get<Body>("Ball").Velocity = new Vector2(vx, 3);
+
+        d.Until(() => d.VelocityOf("Ball").X > 0, 1, "the bounce off the paddle");
+
+        Assert.Equal(expected, d.VelocityOf("Ball").X, 3);
+        Assert.Equal(3, d.VelocityOf("Ball").Y, 3);
+    }
+
     [Fact]
     public void Leaving_the_scene_leaves_no_manager_and_no_short_physics_step_behind()
     {

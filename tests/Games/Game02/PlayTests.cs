@@ -22,6 +22,7 @@ public sealed class PlayTests
             d.Frame();
             watch.Look();
         }
+        Assert.True(watch.LongestQuiet < 10 * 60, $"the ball went {watch.LongestQuiet} frames without meeting a paddle or a goal");
         Assert.True(Manager.player1Score > 0, "the player never scored");
         Assert.True(Manager.player2Score > 0, "the computer never scored");
         Assert.Equal(Manager.player1Score.ToString(), d.Label("Player Points"));
@@ -84,6 +85,7 @@ public sealed class PlayTests
         }
 
         Assert.True(leaves > 0);
+        Assert.True(watch.LongestQuiet < 10 * 60, $"the ball went {watch.LongestQuiet} frames without meeting a paddle or a goal");
         Assert.True(watch.Frames > 60 * 60, "the ball was hardly in play");
         string scores = d.DataFolder + SaveFiles.ScoresFile;
         if (File.Exists(scores))

@@ -32,6 +32,7 @@ internal sealed class SnakeGame : IDisposable
     public SnakeMovement Snake => Manager.snakeMovement;
     public Vector2 Head => Manager.head.Position2D;
     public Vector2[] Tail => Snake.tail.Select(t => t.Position2D).ToArray();
+    public string[] TailLooks => Snake.tail.Select(t => t.Require<SpriteRenderer>().Sprite!.Name).ToArray();
     public Vector2? FoodAt => Driver.World.FindWithTag(SnakeTags.Food)?.Position2D;
     public Vector2? RedFoodAt => Driver.World.FindWithTag(SnakeTags.RedFood)?.Position2D;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeDozen.Games.Snake;
+using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Tests.Games.Game05;
 
@@ -30,10 +31,15 @@ public sealed class SnakeSteeringTests
         using var g = new SnakeGame().Open().Play();
         Assert.Equal([new(-1, 0), new(-2, 0), new(-3, 0), new(-4, 0), new(-5, 0)], g.Tail);
 
-        g.Turn(SnakeMovement.Up).Step();
+        g.Turn(SnakeMovement.Up);
+        Assert.Equal(["snake.body", "snake.body", "snake.body", "snake.body", "snake.tip.left"], g.TailLooks);
+        Assert.Equal("snake.head.up", g.Manager.head.Require<SpriteRenderer>().Sprite!.Name);
+
+        g.Step(); // the frame drawn right after the step
 
         Assert.Equal(new Vector2(0, 1), g.Head);
         Assert.Equal([new(0, 0), new(-1, 0), new(-2, 0), new(-3, 0), new(-4, 0)], g.Tail);
+        Assert.Equal(["snake.body", "snake.body", "snake.body", "snake.body", "snake.tip.left"], g.TailLooks);
     }
 
     // From the starting heading (right): what one swipe of (dx, dy) pixels does.
