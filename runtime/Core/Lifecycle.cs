@@ -34,12 +34,13 @@ internal sealed class Lifecycle(GameWorld world)
     private void Wake(SceneObject o)
     {
         var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // A hook may turn the object off again: the components after it then wait for the next wake.
+        for (int i = 0; i < components.Count && o.ActiveInHierarchy; i++)
         {
             Component c = components[i];
             if (c.IsDestroyed) continue;
             EnsureCreated(c);
-            if (!o.ActiveInHierarchy) return; // OnCreate or OnActivate turned the object off again
+            if (!o.ActiveInHierarchy) return;
             RefreshLive(c);
         }
     }
@@ -47,7 +48,8 @@ internal sealed class Lifecycle(GameWorld world)
     private void Sleep(SceneObject o)
     {
         var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        // A hook may turn the object on again; the wake that did so has set the rest right.
+        for (int i = 0; i < components.Count && !o.ActiveInHierarchy; i++)
         {
             Component c = components[i];
             if (c is Behaviour b) world.Scheduler.StopEverything(b);

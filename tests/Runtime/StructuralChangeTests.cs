@@ -89,4 +89,25 @@ public class StructuralChangeTests
         game.Seconds(1.1);
         Assert.Null(game.TryObject("banner"));
     }
+
+    [Fact]
+    public void A_hook_that_turns_its_object_off_again_leaves_the_later_components_uncreated()
+    {
+        var log = new List<string>();
+        var first = new Hook();
+        using var game = TestScenes.Driver(w =>
+        {
+            var o = w.CreateObject("flicker");
+            o.Add(first);
+            o.Add(new Recorder { log = log, recordSteps = false });
+        });
+        first.onActivate = h => h.Owner.SetActive(false);
+        game.Start(0).Frame();
+        Assert.Empty(log);
+
+        first.onActivate = null;
+        game.Object("flicker").SetActive(true);
+        game.Frame();
+        Assert.Equal(["r:created", "r:activated", "r:started"], log);
+    }
 }
