@@ -32,10 +32,11 @@ internal readonly struct Affine(float a, float b, float c, float d, float tx, fl
 
     public Vector3 InverseApply(Vector3 p)
     {
-        float det = A * D - B * C;
-        if (MathF.Abs(det) < 1e-12f) return new Vector3(0, 0, p.Z - Tz);
-        float x = p.X - Tx, y = p.Y - Ty;
+        // A flattened axis (scale 0) cannot be inverted: the point lands on the parent's plane.
         float z = Sz == 0 ? 0 : (p.Z - Tz) / Sz;
+        float det = A * D - B * C;
+        if (MathF.Abs(det) < 1e-12f) return new Vector3(0, 0, z);
+        float x = p.X - Tx, y = p.Y - Ty;
         return new Vector3((D * x - C * y) / det, (-B * x + A * y) / det, z);
     }
 

@@ -3,7 +3,14 @@ namespace ArcadeDozen.Runtime.Headless;
 /// <summary>Sound output that plays nothing and remembers what was asked for.</summary>
 public sealed class RecordingSound : ISoundOutput
 {
-    public float MasterVolume { get; set; } = 1f;
+    private float _volume = 1f;
+
+    public float MasterVolume
+    {
+        get => _volume;
+        set => _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
     public List<string> Played { get; } = new();
     public void Play(SoundClip clip) => Played.Add(clip.Name);
 }

@@ -142,7 +142,12 @@ public class LifecycleTests
         Assert.Equal(new Vector3(4, 9, 0), block.Position);
         piece.LocalScale = new Vector3(-1, 1, 0);
         Assert.Equal(new Vector3(4, 11, 0), block.Position);
-        block.Position = new Vector3(5, 10, 0);
-        Assert.Equal(new Vector3(5, 10, 0), block.Position);
+        block.Position = new Vector3(5, 10, 3);
+        Assert.Equal(new Vector3(5, 10, 0), block.Position); // a z scale of 0 flattens the child's depth
+
+        piece.LocalScale = new Vector3(0, 1, 2);
+        piece.Position = new Vector3(4, 10, 1);
+        block.Position = new Vector3(5, 10, 5);
+        Assert.Equal(5f, block.Position.Z); // depth survives a flattened x axis
     }
 }

@@ -21,10 +21,20 @@ public class TimeTests
         public void Mark() => marks.Add(Math.Round(Clock.GameTimeExact, 4));
     }
 
+    private sealed class FrameCounter : Behaviour
+    {
+        public long frames;
+        protected override void OnFrame() => frames++;
+    }
+
     private static (ArcadeDozen.Runtime.Headless.SceneDriver, Timed) Scene()
     {
         Timed? t = null;
-        var game = TestScenes.Driver(w => t = w.CreateObject("timer").Add(new Timed()));
+        var game = TestScenes.Driver(w =>
+        {
+            t = w.CreateObject("timer").Add(new Timed());
+            t.Owner.Add(new FrameCounter());
+        });
         game.Start(0).Frame();
         return (game, t!);
     }
@@ -113,9 +123,11 @@ public class TimeTests
         game.Seconds(1);
         Assert.Equal(50, clock.FixedStepCount - before);
         clock.TimeScale = 0;
+        long frames = game.Get<FrameCounter>("timer").frames;
         game.Seconds(1);
         Assert.Equal(50, clock.FixedStepCount - before);
         Assert.Equal(0f, clock.FrameTime);
+        Assert.Equal(frames + 60, game.Get<FrameCounter>("timer").frames); // frame steps still run while paused
         clock.TimeScale = 2;
         game.Seconds(1);
         Assert.Equal(150, clock.FixedStepCount - before);
