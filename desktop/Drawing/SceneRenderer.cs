@@ -73,7 +73,7 @@ internal sealed class SceneRenderer : IDisposable
         bool flipX = renderer.FlipX ^ scale.X < 0;
         bool flipY = renderer.FlipY ^ scale.Y < 0;
         Vector2 pivot = new(flipX ? 1 - renderer.Pivot.X : renderer.Pivot.X, flipY ? 1 - renderer.Pivot.Y : renderer.Pivot.Y);
-        float w = size.X * map.PixelsPerUnitX, h = size.Y * map.PixelsPerUnitY;
+        float w = size.X * map.HorizontalPixelsPerUnit, h = size.Y * map.VerticalPixelsPerUnit;
         Vector2 origin = map.Map(at);
         var source = new Rectangle(0, 0, flipX ? -sprite.Width : sprite.Width, flipY ? -sprite.Height : sprite.Height);
         var dest = new Rectangle(origin.X, origin.Y, w, h);

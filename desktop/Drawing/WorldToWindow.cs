@@ -13,16 +13,16 @@ public readonly struct WorldToWindow
     {
         _view = worldView;
         _target = target;
-        PixelsPerUnitX = worldView.Width > 0 ? target.Width / worldView.Width : 0;
-        PixelsPerUnitY = worldView.Height > 0 ? target.Height / worldView.Height : 0;
+        HorizontalPixelsPerUnit = worldView.Width > 0 ? target.Width / worldView.Width : 0;
+        VerticalPixelsPerUnit = worldView.Height > 0 ? target.Height / worldView.Height : 0;
     }
 
-    public float PixelsPerUnitX { get; }
-    public float PixelsPerUnitY { get; }
+    public float HorizontalPixelsPerUnit { get; }
+    public float VerticalPixelsPerUnit { get; }
 
     public Vector2 Map(Vector2 world) => new(
-        _target.X + (world.X - _view.X) * PixelsPerUnitX,
-        _target.Y + (_view.Y + _view.Height - world.Y) * PixelsPerUnitY);
+        _target.X + (world.X - _view.X) * HorizontalPixelsPerUnit,
+        _target.Y + (_view.Y + _view.Height - world.Y) * VerticalPixelsPerUnit);
 
     /// <summary>True when a circle around a world point can touch the view (rotation-safe culling).</summary>
     public bool MayShow(Vector2 center, float radius) =>

@@ -75,7 +75,7 @@ public sealed class Player : Behaviour
     {
         float halfHeight = sr.Bounds.Height / 2f;
         Vector2 origin = Owner.Position2D - new Vector2(0f, halfHeight + GroundProbeGap);
-        return World.Physics.Raycast(origin, -Vector2.UnitY, GroundProbeLength, groundMask).Hit;
+        return World.Physics.Raycast(origin, new Vector2(0, -1), GroundProbeLength, groundMask).Hit;
     }
 
     protected override void OnCollisionBegin(Collision collision)

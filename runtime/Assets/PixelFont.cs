@@ -55,17 +55,17 @@ public sealed class PixelFont
         var rgba = new byte[atlasW * atlasRows * cellH * 4];
         for (int slot = 0; slot < glyphs.Count; slot++)
         {
-            (char c, bool[] ink) = glyphs[slot];
+            (char c, bool[] lit) = glyphs[slot];
             if (c == Replacement) _replacementSlot = slot;
             else if (c >= _slotByChar.Length) throw new InvalidOperationException($"font '{name}': '{c}' is outside the glyph table");
             else if (_slotByChar[c] != SlotNone) throw new InvalidOperationException($"font '{name}': '{c}' is drawn twice");
             else _slotByChar[c] = (short)slot;
             var source = new SpriteRect(slot % AtlasColumns * cellW, slot / AtlasColumns * cellH, GlyphWidth, LineHeight);
             _sources[slot] = source;
-            _blank[slot] = Array.TrueForAll(ink, on => !on);
+            _blank[slot] = Array.TrueForAll(lit, on => !on);
             for (int y = 0; y < LineHeight; y++)
                 for (int x = 0; x < GlyphWidth; x++)
-                    if (ink[y * GlyphWidth + x])
+                    if (lit[y * GlyphWidth + x])
                         Array.Fill(rgba, (byte)255, ((source.Y + y) * atlasW + source.X + x) * 4, 4);
         }
         if (_replacementSlot == SlotNone) throw new InvalidOperationException($"font '{name}' has no replacement glyph");
@@ -153,16 +153,16 @@ public sealed class PixelFont
                 throw new FormatException($"font '{font}': block \"{block.Chars}\" row {y} is {rows[y].Length} wide, not {expectedWidth}");
         for (int i = 0; i < block.Chars.Length; i++)
         {
-            var ink = new bool[PixelFontGlyphs.Width * PixelFontGlyphs.Height];
+            var lit = new bool[PixelFontGlyphs.Width * PixelFontGlyphs.Height];
             for (int y = 0; y < PixelFontGlyphs.Height; y++)
                 for (int x = 0; x < PixelFontGlyphs.Width; x++)
                 {
                     char p = rows[y][i * (PixelFontGlyphs.Width + 1) + x];
                     if (p is not ('#' or '.'))
                         throw new FormatException($"font '{font}': glyph '{block.Chars[i]}' row {y} has '{p}'");
-                    ink[y * PixelFontGlyphs.Width + x] = p == '#';
+                    lit[y * PixelFontGlyphs.Width + x] = p == '#';
                 }
-            yield return (block.Chars[i], ink);
+            yield return (block.Chars[i], lit);
         }
     }
 
@@ -171,14 +171,14 @@ public sealed class PixelFont
         string[] mark = a.Mark.Split('\n');
         if (mark.Length != 2 || mark.Any(r => r.Length != PixelFontGlyphs.Width))
             throw new FormatException($"font '{font}': the mark of '{a.Letter}' is not two rows of {PixelFontGlyphs.Width}");
-        var ink = (bool[])baseInk.Clone();
+        var lit = (bool[])baseInk.Clone();
         // A small letter's own dot (i) gives way to the mark; a capital's mark sits in the rows above it.
         bool capital = char.IsUpper(a.Letter);
         int markTop = capital ? 0 : 2;
-        if (!capital) Array.Clear(ink, 0, 5 * PixelFontGlyphs.Width);
+        if (!capital) Array.Clear(lit, 0, 5 * PixelFontGlyphs.Width);
         for (int y = 0; y < 2; y++)
             for (int x = 0; x < PixelFontGlyphs.Width; x++)
-                if (mark[y][x] == '#') ink[(markTop + y) * PixelFontGlyphs.Width + x] = true;
-        return ink;
+                if (mark[y][x] == '#') lit[(markTop + y) * PixelFontGlyphs.Width + x] = true;
+        return lit;
     }
 }

@@ -69,7 +69,7 @@ public sealed class SceneDriver : IDisposable
     // ---- the player's hands -------------------------------------------------------------------
 
     public Control Control(string name) =>
-        Object(name).Get<Control>() ?? throw new InvalidOperationException($"'{name}' is not a control");
+        Find(name).Get<Control>() ?? throw new InvalidOperationException($"'{name}' is not a control");
 
     /// <summary>Presses a control that is on screen (active and interactable), as a finger would.</summary>
     public SceneDriver Press(string control)
@@ -125,16 +125,16 @@ public sealed class SceneDriver : IDisposable
 
     // ---- the player's eyes --------------------------------------------------------------------
 
-    public SceneObject Object(string name) =>
+    public SceneObject Find(string name) =>
         World.Find(name) ?? throw new InvalidOperationException($"no object named '{name}' in scene '{World.Scenes.Current?.Name}'");
 
-    public SceneObject? TryObject(string name) => World.Find(name);
+    public SceneObject? TryFind(string name) => World.Find(name);
 
-    public T Get<T>(string objectName) where T : class => Object(objectName).Require<T>();
+    public T Get<T>(string objectName) where T : class => Find(objectName).Require<T>();
 
     public string Label(string name) => Get<TextLabel>(name).Text;
 
-    public bool IsShown(string name) => Object(name).ActiveInHierarchy;
+    public bool IsShown(string name) => Find(name).ActiveInHierarchy;
 
     public int Count(string tag) => World.CountWithTag(tag);
 

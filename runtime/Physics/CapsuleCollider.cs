@@ -61,7 +61,7 @@ public sealed class CapsuleCollider : Collider
             shapes.Add(new CircleShape(radius, density) { Position = centre.ToNative() });
             return;
         }
-        Vector2 axis = vertical ? Vector2.UnitY : Vector2.UnitX;
+        Vector2 axis = vertical ? new Vector2(0, 1) : new Vector2(1, 0);
         Vector2 half = vertical ? new Vector2(radius, straight / 2) : new Vector2(straight / 2, radius);
         shapes.Add(new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y, centre.ToNative(), 0f), density));
         shapes.Add(new CircleShape(radius, density) { Position = (centre + axis * (straight / 2)).ToNative() });

@@ -1,7 +1,7 @@
 namespace ArcadeDozen.Shell;
 
 /// <summary>
-/// Replaces a file's whole contents so that, whatever happens midway (a crash, a full disk, a
+/// Replaces a file's whole contents so that, whatever happens halfway (a crash, a full disk, a
 /// read-only folder), the target holds either its old contents or the new ones, never a part.
 /// </summary>
 public static class AtomicFile

@@ -84,7 +84,7 @@ public class AnimatorTests
         game.FrameTime = 0.15; // a stall: three clip frames pass in one frame
         game.Frame();
         Assert.Equal(["spark", "gone"], fired);
-        Assert.Null(game.TryObject("burst"));
+        Assert.Null(game.TryFind("burst"));
         Assert.Equal(1, blinker!.CurrentFrame); // the animator after the removed one still advanced
     }
 

@@ -91,10 +91,10 @@ public class ControlInputTests
         var (game, log) = Scene();
         using var _ = game;
         game.KeyDown(Key.A).Frame();
-        game.Object("left").SetActive(false);
+        game.Find("left").SetActive(false);
         Assert.Equal(["left press", "left release"], log);
 
-        game.Object("left").SetActive(true);
+        game.Find("left").SetActive(true);
         game.KeyUp(Key.A).Frame().KeyDown(Key.A).Frame();
         Assert.Equal(["left press", "left release", "left press"], log);
     }

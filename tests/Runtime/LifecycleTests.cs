@@ -56,8 +56,8 @@ public class LifecycleTests
         game.Start(0).Frame();
         log.Clear();
         parent!.SetActive(false);
-        Assert.False(game.Object("child").ActiveInHierarchy);
-        Assert.True(game.Object("child").ActiveSelf);
+        Assert.False(game.Find("child").ActiveInHierarchy);
+        Assert.True(game.Find("child").ActiveSelf);
         parent.SetActive(true);
         game.Frame();
         Assert.Equal(["c:deactivated", "c:activated"], log);
@@ -87,9 +87,9 @@ public class LifecycleTests
         r!.Enabled = false;
         game.Frames(5);
         Assert.Equal(["r:deactivated"], log);
-        game.Object("a").Destroy();
+        game.Find("a").Destroy();
         Assert.Equal(["r:deactivated", "r:destroyed"], log);
-        Assert.Null(game.TryObject("a"));
+        Assert.Null(game.TryFind("a"));
     }
 
     private sealed class NeedsSetting : Behaviour

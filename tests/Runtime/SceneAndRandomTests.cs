@@ -36,10 +36,10 @@ public class SceneAndRandomTests
         var first = Keeper.first;
 
         game.World.Scenes.Load(1);
-        Assert.NotNull(game.TryObject("menu-thing")); // loads happen at the end of the frame
+        Assert.NotNull(game.TryFind("menu-thing")); // loads happen at the end of the frame
         game.Frame();
-        Assert.Null(game.TryObject("menu-thing"));
-        Assert.NotNull(game.TryObject("game-thing"));
+        Assert.Null(game.TryFind("menu-thing"));
+        Assert.NotNull(game.TryFind("game-thing"));
         Assert.Equal(1, game.Count("Test/Keeper"));
 
         game.World.Scenes.Load(0);

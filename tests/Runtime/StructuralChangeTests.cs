@@ -35,7 +35,7 @@ public class StructuralChangeTests
         });
         game.Start(0).Frame();
         parent!.Destroy();
-        Assert.All(["parent", "first", "second", "last"], name => Assert.Null(game.TryObject(name)));
+        Assert.All(["parent", "first", "second", "last"], name => Assert.Null(game.TryFind(name)));
     }
 
     [Fact]
@@ -52,15 +52,15 @@ public class StructuralChangeTests
         });
         game.Start(0);
         parent!.SetActive(false);
-        Assert.Null(game.TryObject("leaver"));
-        Assert.False(game.Object("stayer").ActiveInHierarchy);
-        Assert.False(game.Object("extra").ActiveInHierarchy);
+        Assert.Null(game.TryFind("leaver"));
+        Assert.False(game.Find("stayer").ActiveInHierarchy);
+        Assert.False(game.Find("extra").ActiveInHierarchy);
 
         spawner.onActivate = h => h.Owner.Destroy(); // the child after it must still wake
         parent.SetActive(true);
-        Assert.Null(game.TryObject("spawner"));
-        Assert.True(game.Object("stayer").ActiveInHierarchy);
-        Assert.True(game.Object("extra").ActiveInHierarchy);
+        Assert.Null(game.TryFind("spawner"));
+        Assert.True(game.Find("stayer").ActiveInHierarchy);
+        Assert.True(game.Find("extra").ActiveInHierarchy);
     }
 
     [Fact]
@@ -73,8 +73,8 @@ public class StructuralChangeTests
         game.Start(0).Frame();
         game.World.Scenes.Load(1);
         game.Frame();
-        Assert.NotNull(game.TryObject("next"));
-        Assert.Null(game.TryObject("debris"));
+        Assert.NotNull(game.TryFind("next"));
+        Assert.Null(game.TryFind("debris"));
     }
 
     [Fact]
@@ -82,12 +82,12 @@ public class StructuralChangeTests
     {
         using var game = TestScenes.Driver(w => w.CreateObject("banner").KeepAcrossLoads(), w => { });
         game.Start(0).Frame();
-        game.World.Destroy(game.Object("banner"), 1f);
+        game.World.Destroy(game.Find("banner"), 1f);
         game.World.Scenes.Load(1);
         game.Frame();
-        Assert.NotNull(game.TryObject("banner"));
+        Assert.NotNull(game.TryFind("banner"));
         game.Seconds(1.1);
-        Assert.Null(game.TryObject("banner"));
+        Assert.Null(game.TryFind("banner"));
     }
 
     [Fact]

@@ -108,9 +108,9 @@ public class TimeTests
         using var _ = game;
         game.World.Destroy(t.Owner, 1f);
         game.Seconds(0.95);
-        Assert.NotNull(game.TryObject("timer"));
+        Assert.NotNull(game.TryFind("timer"));
         game.Seconds(0.1);
-        Assert.Null(game.TryObject("timer"));
+        Assert.Null(game.TryFind("timer"));
     }
 
     [Fact]

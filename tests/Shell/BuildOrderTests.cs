@@ -31,7 +31,7 @@ public sealed class BuildOrderTests
             d.Click($"Play Game {game.Number}").Frames(2);
             Assert.Equal(i + 1, d.World.Scenes.CurrentIndex);
             // Every game scene is framed: letterboxed, running, served by the first store.
-            Assert.NotNull(d.TryObject(LetterBoxer.CameraName));
+            Assert.NotNull(d.TryFind(LetterBoxer.CameraName));
             Assert.Equal(1, d.World.Clock.TimeScale);
             Assert.Same(store, SaveManager.saveManager);
             Assert.Single(d.World.FindAllWithTag(SaveManager.StoreTag));

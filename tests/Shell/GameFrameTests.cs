@@ -15,7 +15,7 @@ public sealed class GameFrameTests
         d.Start(1).Frame();
 
         Assert.Same(d.Get<FramedManager>("Game Manager"), FramedManager.manager);
-        Assert.NotNull(d.TryObject(LetterBoxer.CameraName));
+        Assert.NotNull(d.TryFind(LetterBoxer.CameraName));
         Assert.Equal(1, d.World.Clock.TimeScale);
         Assert.Equal("HIGH SCORE: 77", d.Label("Start Info"));
         Assert.True(d.IsShown("Panel Menu"));

@@ -55,7 +55,7 @@ public sealed class LanguageTests
         Assert.True(SaveFiles.TryLoadOptions(folder.Path + SaveFiles.OptionsFile, out OptionsData? saved));
         Assert.Equal(("ES", true, "eu"), (saved.activeLanguage, saved.firstTimeLanguage, saved.activeRegion));
 
-        d.Object("Hidden").SetActive(true);
+        d.Find("Hidden").SetActive(true);
         Assert.Equal("", d.Label("Partial")); // an empty Spanish text shows as empty
         d.Start(0).Frame();
         Assert.Equal("HOLA", d.Label("Greeting"));
@@ -73,7 +73,7 @@ public sealed class LanguageTests
         d.Start(0).Frame();
         Assert.Equal("HELLO", d.Label("Greeting")); // the builder's text, which is the English one
         Assert.Equal("FROM THE SCENE", d.Label("Scene Text"));
-        d.Object("Hidden").SetActive(true);
+        d.Find("Hidden").SetActive(true);
         Assert.Equal("ONLY ENGLISH", d.Label("Partial"));
     }
 }

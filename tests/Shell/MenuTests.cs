@@ -128,7 +128,7 @@ public sealed class MenuTests
         using var folder = new TemporaryDataFolder();
         using var d = Menu(folder, 100);
         d.Click("Credits Button");
-        string Page() => string.Join(",", Enumerable.Range(1, 3).Where(i => d.Object($"Credits Page {i}").ActiveSelf));
+        string Page() => string.Join(",", Enumerable.Range(1, 3).Where(i => d.Find($"Credits Page {i}").ActiveSelf));
 
         Assert.Equal("1", Page());
         d.Click("Credits Next");

@@ -16,7 +16,7 @@ public class LayoutTests
         var runner = new Runner(game);
         game.Click("Play Button");
         foreach (string name in (string[])["Coin Generator", "Enemy Generator Left", "Enemy Generator Right", "Missile Generator"])
-            game.Object(name).SetActive(false);
+            game.Find(name).SetActive(false);
         foreach (SceneObject crawler in game.World.FindAllWithTag("Game1/Enemy")) crawler.SetActive(false);
         game.Frame();
 

@@ -7,7 +7,7 @@ namespace ArcadeDozen.Tests.Games.Game01;
 /// <summary>The player's hands on the arena's controls, and a few routes across the ledges.</summary>
 internal sealed class Runner(SceneDriver game)
 {
-    public SceneObject Object => game.Object("Player");
+    public SceneObject Object => game.Find("Player");
     public Vector3 Position => Object.Position;
     public float VerticalSpeed => Object.Require<Body>().Velocity.Y;
     public bool Alive => Object.ActiveSelf;

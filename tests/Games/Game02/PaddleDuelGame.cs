@@ -41,9 +41,9 @@ internal static class PaddleDuelGame
     public static SceneDriver Tap(this SceneDriver d, Key key) => d.KeyDown(key).Frame().KeyUp(key).Frame();
 
     public static GameManager2 Manager => GameManager2.manager;
-    public static SceneObject Ball(this SceneDriver d) => d.Object("Ball");
-    public static SceneObject PlayerPaddle(this SceneDriver d) => d.Object("Player Paddle");
-    public static SceneObject ComputerPaddle(this SceneDriver d) => d.Object("Computer Paddle");
+    public static SceneObject Ball(this SceneDriver d) => d.Find("Ball");
+    public static SceneObject PlayerPaddle(this SceneDriver d) => d.Find("Player Paddle");
+    public static SceneObject ComputerPaddle(this SceneDriver d) => d.Find("Computer Paddle");
     public static Vector2 VelocityOf(this SceneDriver d, string name) => d.Get<Body>(name).Velocity;
 
     /// <summary>Sends the ball into a goal (the computer's, on the right, scores for the player) and stops at the point.</summary>

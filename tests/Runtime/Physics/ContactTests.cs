@@ -178,7 +178,7 @@ public class ContactTests
         ContactLog zone = game.Get<ContactLog>("zone"), coin = game.Get<ContactLog>("coin");
         int coinNotes = coin.Notes.Count;
 
-        game.Object("coin").SetActive(false);
+        game.Find("coin").SetActive(false);
         game.Seconds(1);
         Assert.Equal(1, zone.Count("end"));
         Assert.Equal(coinNotes, coin.Notes.Count); // an inactive object runs no game code
@@ -195,11 +195,11 @@ public class ContactTests
         game.Start(0).Seconds(3); // long enough for the box to fall asleep on the floor
         ContactLog floor = game.Get<ContactLog>("floor");
         Assert.Equal(["collision"], floor.Notes.Select(n => n.Kind));
-        float restingY = game.Object("box").Position.Y;
+        float restingY = game.Find("box").Position.Y;
 
         game.Get<BoxCollider>("floor").IsTrigger = true;
         game.Seconds(2);
-        Assert.True(game.Object("box").Position.Y < restingY - 3, "the box falls through the trigger");
+        Assert.True(game.Find("box").Position.Y < restingY - 3, "the box falls through the trigger");
         Assert.Equal(1, floor.Count("begin"));
         Assert.Equal(1, floor.Count("end"));
         Assert.Equal(1, floor.Count("collision"));
@@ -238,7 +238,7 @@ public class ContactTests
         game.Start(0).Seconds(1);
         Assert.Empty(game.Get<ContactLog>("body").Notes);
         Assert.Empty(game.Get<ContactLog>("hitbox").Notes);
-        Assert.Equal(Vector3.Zero, game.Object("body").Position);
+        Assert.Equal(Vector3.Zero, game.Find("body").Position);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class DynamicsTests
         });
         game.Start(0).Seconds(1);
 
-        float Drop(int i) => 100 - game.Object($"s{i}").Position.Y;
+        float Drop(int i) => 100 - game.Find($"s{i}").Position.Y;
         Assert.Equal(0f, Drop(0), 4);
         Assert.InRange(Drop(2), 4.8f, 5.2f); // g t^2 / 2 with g = 9.81
         Assert.Equal(0.75f, Drop(1) / Drop(2), 2);
@@ -30,10 +30,10 @@ public class DynamicsTests
     {
         using SceneDriver game = TestScenes.Driver(w => Thing(w, "flame", 0, 10, Circle(0.3f), BodyKind.Dynamic, gravityScale: 0));
         game.Start(0).Seconds(2); // asleep by now
-        Assert.Equal(10f, game.Object("flame").Position.Y, 4);
+        Assert.Equal(10f, game.Find("flame").Position.Y, 4);
         game.Get<Body>("flame").GravityScale = 1;
         game.Seconds(0.5);
-        Assert.True(game.Object("flame").Position.Y < 9);
+        Assert.True(game.Find("flame").Position.Y < 9);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class DynamicsTests
         for (int i = 0; i < 90; i++)
         {
             game.Frame();
-            top = MathF.Max(top, game.Object("jumper").Position.Y);
+            top = MathF.Max(top, game.Find("jumper").Position.Y);
         }
         float expected = 9.5f * 9.5f / (2 * 9.81f);
         Assert.InRange(top, expected * 0.97f, expected * 1.03f);
@@ -90,8 +90,8 @@ public class DynamicsTests
         Body lift = game.Get<Body>("lift");
         lift.MoveTo(new Vector2(1, 0.5f));
         game.Frames(2);
-        Assert.Equal(1f, game.Object("lift").Position.X, 3);
-        Assert.Equal(0.5f, game.Object("lift").Position.Y, 3);
+        Assert.Equal(1f, game.Find("lift").Position.X, 3);
+        Assert.Equal(0.5f, game.Find("lift").Position.Y, 3);
         Assert.Equal(Vector2.Zero, lift.Velocity);
     }
 
@@ -107,11 +107,11 @@ public class DynamicsTests
         Body pusher = game.Get<Body>("pusher");
         for (int i = 0; i < 60; i++)
         {
-            pusher.MoveTo(game.Object("pusher").Position2D + new Vector2(0.05f, 0));
+            pusher.MoveTo(game.Find("pusher").Position2D + new Vector2(0.05f, 0));
             game.Frame();
         }
-        Assert.True(game.Object("crate").Position.X > game.Object("pusher").Position.X + 0.9f);
-        Assert.True(game.Object("crate").Position.X > 2f);
+        Assert.True(game.Find("crate").Position.X > game.Find("pusher").Position.X + 0.9f);
+        Assert.True(game.Find("crate").Position.X > 2f);
     }
 
     [Fact]
@@ -123,10 +123,10 @@ public class DynamicsTests
             Thing(w, "floor", 0, 0, Box(10, 1));
         });
         game.Start(0).Seconds(3);
-        Assert.Equal(1f, game.Object("box").Position.Y, 1);
-        game.Object("box").Position = new Vector3(2, 5, 0);
+        Assert.Equal(1f, game.Find("box").Position.Y, 1);
+        game.Find("box").Position = new Vector3(2, 5, 0);
         game.Seconds(2);
-        Assert.Equal(2f, game.Object("box").Position.X, 2);
-        Assert.Equal(1f, game.Object("box").Position.Y, 1);
+        Assert.Equal(2f, game.Find("box").Position.X, 2);
+        Assert.Equal(1f, game.Find("box").Position.Y, 1);
     }
 }

@@ -29,7 +29,7 @@ public class LayerCollisionTests
         using SceneDriver game = Scene(ignoreCrowd: true);
         game.Start(0).Seconds(3);
         Assert.DoesNotContain(game.Get<ContactLog>("a").Of("collision"), n => n.Other == "b");
-        Assert.True(game.Object("a").Position.X > 2f, "a went through b");
+        Assert.True(game.Find("a").Position.X > 2f, "a went through b");
         Assert.Single(game.Get<ContactLog>("a").Of("collision"), n => n.Other == "post");
     }
 
@@ -56,6 +56,6 @@ public class LayerCollisionTests
         using SceneDriver game = Scene(ignoreCrowd: false);
         game.Start(0).Seconds(2.5);
         Assert.Single(game.Get<ContactLog>("a").Of("collision"), n => n.Other == "b");
-        Assert.True(game.Object("a").Position.X < 0.5f, "a was stopped by b");
+        Assert.True(game.Find("a").Position.X < 0.5f, "a was stopped by b");
     }
 }

@@ -37,7 +37,7 @@ public class QueryTests
         Assert.Equal("near-wall", physics.Raycast(Vector2.Zero, Vector2.UnitX, 20, LayerMask.Everything).Collider!.Owner.Name);
         Assert.False(physics.Raycast(Vector2.Zero, Vector2.UnitX, 4, LayerMask.Of(Ground)).Hit); // too short
         Assert.False(physics.Raycast(Vector2.Zero, Vector2.UnitX, 20, LayerMask.None).Hit);
-        Assert.Equal("ground-trigger", physics.Raycast(Vector2.Zero, Vector2.UnitY, 10, LayerMask.Of(Ground)).Collider!.Owner.Name);
+        Assert.Equal("ground-trigger", physics.Raycast(Vector2.Zero, new Vector2(0, 1), 10, LayerMask.Of(Ground)).Collider!.Owner.Name);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class QueryTests
         using SceneDriver game = Row();
         PhysicsWorld physics = game.World.Physics;
 
-        game.Object("ground").Position = new Vector3(-5, 0, 0);
+        game.Find("ground").Position = new Vector3(-5, 0, 0);
 
         Assert.Equal("ground", physics.OverlapCircle(new Vector2(-5, 0), 0.2f, LayerMask.Of(Ground))!.Owner.Name);
         Assert.Null(physics.OverlapPoint(new Vector2(5, 0), LayerMask.Of(Ground)));
@@ -106,7 +106,7 @@ public class QueryTests
             o.LocalScale = new Vector3(-2, 1, 1);
         });
         game.Start(0);
-        SceneObject crate = game.Object("crate");
+        SceneObject crate = game.Find("crate");
         AssertRect(new Rect(2, 3, 2, 2), game.Get<BoxCollider>("crate").Bounds);
 
         crate.Position = new Vector3(0, 0, 0); // moved by code, no physics step yet

@@ -16,7 +16,7 @@ public class SteadyStateTests
         {
             PhysicsWorld physics = World.Physics;
             Vector2 p = Owner.Position2D;
-            if (physics.Raycast(p, -Vector2.UnitY, 20, LayerMask.Everything).Hit) hits++;
+            if (physics.Raycast(p, new Vector2(0, -1), 20, LayerMask.Everything).Hit) hits++;
             if (physics.Linecast(p + Vector2.UnitX, p, LayerMask.Everything).Hit) hits++;
             if (physics.OverlapCircle(p, 1, LayerMask.Everything) is not null) hits++;
         }
