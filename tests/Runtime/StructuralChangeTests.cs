@@ -106,7 +106,7 @@ public class StructuralChangeTests
         Assert.Empty(log);
 
         first.onActivate = null;
-        game.Object("flicker").SetActive(true);
+        game.Find("flicker").SetActive(true);
         game.Frame();
         Assert.Equal(["r:created", "r:activated", "r:started"], log);
     }
