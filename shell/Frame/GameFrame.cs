@@ -43,6 +43,8 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     {
         bool pausing = !panelPause.ActiveSelf;
         panelPause.SetActive(pausing);
+        // The back key can resume from the help opened on the pause panel; it must not cover play.
+        if (!pausing) panelHelp.SetActive(false);
         panelControllers.SetActive(!pausing);
         World.Clock.TimeScale = pausing ? 0 : 1;
         if (muteSound) World.Sound.MasterVolume = pausing ? 0 : 1;

@@ -60,6 +60,12 @@ public sealed class GameFrameTests
         d.Click("Close Help Button");
         Assert.False(d.IsShown("Panel Help"));
         Assert.True(d.IsShown("Panel Pause"));
+
+        // The back key resumes while the help is open: the help closes too, so it never covers play.
+        d.Click("Pause Help Button");
+        FramedManager.manager!.PauseGame();
+        Assert.False(d.IsShown("Panel Pause"));
+        Assert.False(d.IsShown("Panel Help"));
     }
 
     [Fact]
