@@ -18,6 +18,8 @@ public sealed class Player : Behaviour
     private readonly float jump = 9.5f;
     private const float GroundProbeGap = 0.01f;
     private const float GroundProbeLength = 0.1f;
+    /// <summary>Upward speed above which the runner is taken to be in a jump already (resting jitter is far below).</summary>
+    private const float StillRising = 1f;
 
     public LayerMask groundMask;
     public Body rb = null!;
@@ -51,7 +53,9 @@ public sealed class Player : Behaviour
 
     public void Jump()
     {
-        if (!IsGrounded()) return;
+        // The body leaves the ledge only at the next physics step, and the ground ray still reaches
+        // the ledge for a moment after that: a second press meanwhile would double the jump.
+        if (!IsGrounded() || rb.Velocity.Y > StillRising) return;
         rb.AddImpulse(new Vector2(0f, jump));
         PlaySound(audioSource);
     }

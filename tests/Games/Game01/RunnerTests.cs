@@ -36,6 +36,34 @@ public class RunnerTests
         Assert.Equal(2, Jumps(game));
     }
 
+    /// <summary>
+    /// A fast display draws several frames per physics step, so two quick presses (Space then W, or
+    /// a key and the button) can both come before the body has left the ledge: the second must not
+    /// double the jump.
+    /// </summary>
+    [Fact]
+    public void A_second_press_before_the_runner_has_left_the_ground_adds_nothing()
+    {
+        using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
+        var runner = new Runner(game);
+        game.Click("Play Button").Seconds(0.2);
+        game.FrameTime = 1.0 / 1000;
+        long steps = game.World.Clock.FixedStepCount;
+        game.Until(() => game.World.Clock.FixedStepCount > steps, 0.1, "a physics step");
+
+        steps = game.World.Clock.FixedStepCount;
+        runner.Jump();
+        game.Frame();
+        runner.Jump();
+        game.Frame();
+        Assert.Equal(steps, game.World.Clock.FixedStepCount); // both presses came before the body moved
+
+        Assert.Equal(1, Jumps(game));
+        Assert.InRange(runner.VerticalSpeed, 8f, 9.5f);
+        game.Until(() => runner.Position.Y < StartY + 0.05f, 3, "landing");
+        Assert.True(runner.Position.Y > StartY - 0.05f);
+    }
+
     [Fact]
     public void Releasing_a_direction_stops_the_runner_at_once_while_a_jump_carries_on()
     {
