@@ -4,7 +4,7 @@ using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Content.PlatformArena;
 
-/// <summary>The arena's own screen parts: the score line and the move and jump controls.</summary>
+/// <summary>The arena's own screen parts: the score line, the move and jump controls and where the pause button sits.</summary>
 internal static class ArenaScreen
 {
     private const float ButtonSize = 150f;
@@ -14,10 +14,13 @@ internal static class ArenaScreen
     private static readonly ButtonStyle Glass = new(
         ArenaPalette.Ink.WithAlpha(70), ArenaPalette.Ink.WithAlpha(120), ArenaPalette.Gold.WithAlpha(90), ArenaPalette.Cream.WithAlpha(150));
 
+    // Top middle: the only stretch of the top edge with no pipe or ledge under it.
+    private static readonly Place ScorePlate = Place.Center(0, -478, 440, 88);
+    private static readonly Place PauseBesideScore = Place.Center(310, -478, 150, 88);
+
     public static TextLabel ScoreLine(SceneObject canvas)
     {
-        // Top middle: the only stretch of the top edge with no pipe or ledge under it.
-        SceneObject plate = Ui.Panel(canvas, "Score Plate", Place.Center(0, -478, 440, 88), ArenaPalette.Ink.WithAlpha(200),
+        SceneObject plate = Ui.Panel(canvas, "Score Plate", ScorePlate, ArenaPalette.Ink.WithAlpha(200),
             ArenaPalette.Gold.WithAlpha(200));
         return Ui.Label(plate, "Score Text", "SCORE: 0", Place.Fill, Theme.HeadingSize * 0.75f, ArenaPalette.Gold);
     }
@@ -37,6 +40,17 @@ internal static class ArenaScreen
         Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, ButtonSize, ButtonSize),
             runner.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
         Icon(jump, ArenaIcons.Up);
+    }
+
+    /// <summary>
+    /// The frame's corner spot for the pause button lies over the right spawn pipe, where crawlers
+    /// come out; here it sits beside the score plate instead.
+    /// </summary>
+    public static void MovePauseButton(SceneObject controllers)
+    {
+        SceneObject pause = controllers.FindChild("Pause Button")
+            ?? throw new InvalidOperationException($"'{controllers.Name}' has no pause button to place");
+        PauseBesideScore.ApplyTo(pause.Require<UiRect>());
     }
 
     private static void Icon(Control control, Sprite sprite) =>

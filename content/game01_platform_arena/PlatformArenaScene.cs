@@ -48,6 +48,7 @@ public static class PlatformArenaScene
         manager.highScoreText = screen.StartInfo;
         manager.finalScoreText = screen.GameOverInfo;
         ArenaScreen.Controls(screen.Controllers, runner);
+        ArenaScreen.MovePauseButton(screen.Controllers);
         world.CreateObject("Game Manager").Add(manager);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
 
@@ -33,6 +34,35 @@ public class LayoutTests
         JumpThenSteer(game, runner, "Right", afterSeconds: 0.35, untilX: x => x >= 4f);
         AssertStandsAt(game, runner, 4.41f); // coins at y 4.5
     }
+
+    /// <summary>
+    /// Controls laid over the arena must leave the top pipes in sight: crawlers come out of them,
+    /// and the score plate and pause button share the strip of top edge between them.
+    /// </summary>
+    [Fact]
+    public void The_score_plate_and_the_pause_button_leave_the_spawn_pipes_in_sight()
+    {
+        using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
+        game.Click("Play Button").Frame();
+        Camera camera = game.World.MainCamera!;
+        float pixelsPerUnit = UiRect.ReferenceHeight / (2 * camera.OrthographicSize);
+        Vector2 middle = new(UiRect.ReferenceWidth / 2, UiRect.ReferenceHeight / 2);
+
+        foreach (string pipe in (string[])["Spawn Pipe Left", "Spawn Pipe Right"])
+        {
+            Rect world = game.Find(pipe).Require<SpriteRenderer>().Bounds;
+            var onScreen = new Rect(middle.X + world.X * pixelsPerUnit, middle.Y - (world.Y + world.Height) * pixelsPerUnit,
+                world.Width * pixelsPerUnit, world.Height * pixelsPerUnit);
+            foreach (string control in (string[])["Pause Button", "Score Plate"])
+            {
+                Rect rect = game.Find(control).Require<UiRect>().ReferenceRect;
+                Assert.False(Overlap(rect, onScreen), $"{control} at {rect} covers {pipe} at {onScreen}");
+            }
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     private static void JumpThenSteer(SceneDriver game, Runner runner, string direction, double afterSeconds, Func<float, bool> untilX)
     {

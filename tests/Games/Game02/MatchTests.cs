@@ -31,6 +31,19 @@ public sealed class MatchTests
         Assert.Equal(new Vector3(5.75f, 0, 0), d.ComputerPaddle().Position);
     }
 
+    [Fact]
+    public void Starting_with_the_help_open_closes_it_so_it_never_covers_play()
+    {
+        using var d = Driver();
+        d.Opened().Tap(Key.H);
+        Assert.True(d.IsShown("Panel Help"));
+
+        d.Tap(Key.Enter);
+
+        Assert.True(d.IsShown("Ball"));
+        Assert.False(d.IsShown("Panel Help"));
+    }
+
     [Theory]
     [InlineData(0, 0, -4, -4)]
     [InlineData(0, 1, -4, 4)]
