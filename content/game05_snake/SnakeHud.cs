@@ -13,13 +13,16 @@ internal static class SnakeHud
 
     public const float TextSize = 44;
 
+    /// <summary>The score bar's text before a game's first bite.</summary>
+    public const string NoScore = "SCORE: 0";
+
     public readonly record struct Labels(TextLabel Score, TextLabel HighScore);
 
     public static Labels Build(SceneObject canvas)
     {
         SceneObject bar = Ui.Node(canvas, "Score Bar", Place.Fill);
         SceneObject scorePlate = Ui.Panel(bar, "Score Plate", Place.TopLeft(36, 28, 520, 92), Plate, PlateLine, 0.4f);
-        TextLabel score = Ui.Label(scorePlate, "Score Text", "SCORE: 0", Place.Fill, TextSize, Color32.White);
+        TextLabel score = Ui.Label(scorePlate, "Score Text", NoScore, Place.Fill, TextSize, Color32.White);
         SceneObject bestPlate = Ui.Panel(bar, "High Score Plate", Place.TopRight(170, 28, 620, 92), Plate, PlateLine, 0.4f);
         TextLabel best = Ui.Label(bestPlate, "High Score Text", "HIGH SCORE: 0", Place.Fill, TextSize, Theme.Gold);
         return new Labels(score, best);

@@ -43,12 +43,12 @@ public static class SnakeScene
             Title = Texts.Game5Name,
             HelpText = Texts.Game5Help,
             Accent = SnakeHud.Accent,
-            StartGame = manager.StartGame,
+            StartGame = NewGame,
             PauseGame = manager.PauseGame,
             ToggleHelp = manager.OpenHelp,
             LoadScene = manager.LoadScene,
             // Playing again is a new game in this scene: the manager clears the board itself.
-            PlayAgain = manager.StartGame,
+            PlayAgain = NewGame,
         });
         manager.frame = screen.Frame;
         manager.scoreText = hud.Score;
@@ -60,5 +60,15 @@ public static class SnakeScene
         if (screen.GameOverInfo is { } finalScore) SnakeHud.EchoScore(finalScore, hud.Score);
 
         world.CreateObject("Game Manager").Add(manager);
+
+        // The manager writes the score only at the first bite and the best only when the scene
+        // opens, so the controls that start a game set the bar straight first: no score left over
+        // from the last game, and a best beaten in this visit shown as the best.
+        void NewGame()
+        {
+            hud.Score.Text = SnakeHud.NoScore;
+            manager.LoadHighScore();
+            manager.StartGame();
+        }
     }
 }

@@ -103,6 +103,23 @@ public sealed class SnakeGameOverTests
     }
 
     [Fact]
+    public void Playing_again_clears_the_last_score_and_shows_the_best_just_set()
+    {
+        using var g = new SnakeGame().Open().Play(foodX: 2, foodY: 0);
+        g.Random.Then(-8, -4);
+        g.Driver.Until(() => g.Driver.IsShown("Panel Game Over"), 5, "game over");
+        Assert.Equal("SCORE: 10", g.Driver.Label("Score Text"));
+
+        g.Random.Then(5, 5, 30);
+        g.Driver.Click("Play Again Button").Frame();
+
+        Assert.Equal(0, g.Manager.score);
+        Assert.Equal("SCORE: 0", g.Driver.Label("Score Text"));
+        Assert.Equal("HIGH SCORE: 10", g.Driver.Label("High Score Text"));
+        Assert.Equal("HIGH SCORE: 10", g.Driver.Label("Start Info"));
+    }
+
+    [Fact]
     public void Leaving_the_scene_leaves_no_manager_behind()
     {
         using var g = new SnakeGame().Open().Play();
