@@ -2,6 +2,7 @@ using ArcadeDozen.Games.PlatformArena;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
 using ArcadeDozen.Shell;
+using ArcadeDozen.Tests.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game01;
 
@@ -135,6 +136,19 @@ public class ManagerTests
         Assert.False(game.IsShown("Panel Pause"));
         Assert.True(game.IsShown("Panel Controllers"));
         Assert.Equal(1f, game.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Starting_with_the_help_open_closes_it_so_it_never_covers_play()
+    {
+        using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
+        game.Tap(Key.H).Frame();
+        Assert.True(game.IsShown("Panel Help"));
+
+        game.Tap(Key.Enter).Frame();
+        Assert.False(game.IsShown("Panel Help"));
+        Assert.True(game.IsShown("Panel Controllers"));
+        Assert.True(new Runner(game).Alive);
     }
 
     [Fact]
