@@ -51,6 +51,8 @@ public static class FallingBlocksScene
         });
         FallingBlocksHud.BuildPieceButtons(screen.Controllers);
         screen.StartInfo.Owner.Add(new TextManager { multilanguageText = Texts.Game6Tagline });
+        TextLabel finalScore = screen.GameOverInfo ?? throw new SceneSetupException("Falling Blocks needs a game-over panel");
+        finalScore.Owner.Add(new FinalScoreLabel { scoreText = column.ScoreText, finalScoreText = finalScore });
 
         manager.spawner = spawner;
         manager.scoreText = column.ScoreText;

@@ -23,8 +23,7 @@ public sealed class GameManager5 : Behaviour
     /// <summary>The live manager of the Game 5 scene; the snake reaches it through here.</summary>
     public static GameManager5? manager5;
 
-    // Settings of the manager's scene object, except score and highScore (run-time state), in the
-    // order of the game's design table.
+    // Settings of the manager's scene object, except score and highScore (run-time state).
     public SceneObject head = null!;
     public SnakeMovement snakeMovement = null!;
     public Template food = null!;

@@ -1,4 +1,5 @@
 using ArcadeDozen.Games.FallingBlocks;
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 using ArcadeDozen.Tests.Shell;
 
@@ -48,6 +49,7 @@ public class WellGameTests
         Assert.Contains("game6.gameOver", well.Driver.Sound.Played);
         Assert.Equal(10, Well.Manager.score); // ten squares fill columns 4 and 5 to the top
         Assert.Equal(10, Well.Manager.highScore);
+        Assert.Equal("SCORE: 10", well.Driver.Label("Game Over Info"));
 
         well.Driver.Seconds(3);
         Assert.Equal(0, well.Driver.Count(Tetromino.PieceTag)); // nothing spawns after the end
@@ -87,6 +89,21 @@ public class WellGameTests
         Assert.Equal(0, Well.OccupiedCells());
         well.Start().DropFalling();
         Assert.Equal("....##....\n....##....", Well.Rows(1));
+    }
+
+    [Fact]
+    public void A_press_in_the_frame_a_piece_is_spawned_cannot_move_it_off_the_blocks_it_was_spawned_onto()
+    {
+        using Well well = Squares().Start();
+        well.Press("Down", 17);
+        well.Place((5, 19)); // the next square's spawn cells are taken; one column left they are free
+
+        // Down lands the first square and spawns the next; Left comes later in that same frame.
+        well.Driver.KeyDown(Key.S).KeyDown(Key.A);
+        well.Frame();
+
+        Assert.True(well.Driver.IsShown("Panel Game Over"));
+        Assert.Equal(0, well.Driver.Count(Tetromino.PieceTag));
     }
 
     [Fact]
