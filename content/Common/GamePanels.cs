@@ -103,8 +103,9 @@ public static class GamePanels
         TextLabel helpText = Ui.Label(helpCard, "Help Text", setup.HelpText, Place.Center(0, -10, 1320, 500), Theme.BodySize,
             align: TextAlign.Left);
         helpText.VerticalAlign = 0;
+        // Enter works the panel on top: here it closes the help, which covers the start button.
         Ui.Button(helpCard, "Close Help Button", Texts.Close, Place.Center(0, 330, 400, Theme.ButtonHeight), setup.ToggleHelp,
-            keys: Key.H);
+            keys: [Key.H, Key.Enter]);
 
         var frame = new GameFrame(start, pause, help, controllers) { panelGameOver = gameOver, panelBlack = black };
         return new GameScreen(frame, canvas, startInfo, gameOverInfo);

@@ -21,15 +21,14 @@ public sealed class UiRect : Component
     /// <summary>Size in reference pixels; a zero axis stretches to the parent's size on that axis.</summary>
     public Vector2 Size { get; set; }
 
-    public Rect ReferenceRect
+    public Rect ReferenceRect => Within(ParentRect());
+
+    /// <summary>This rectangle inside a given parent rectangle (for walks that carry the parent's).</summary>
+    internal Rect Within(Rect parent)
     {
-        get
-        {
-            Rect parent = ParentRect();
-            Vector2 size = new(Size.X > 0 ? Size.X : parent.Width, Size.Y > 0 ? Size.Y : parent.Height);
-            Vector2 at = parent.Min + Anchor * parent.Size + Offset;
-            return new Rect(at.X - Pivot.X * size.X, at.Y - Pivot.Y * size.Y, size.X, size.Y);
-        }
+        Vector2 size = new(Size.X > 0 ? Size.X : parent.Width, Size.Y > 0 ? Size.Y : parent.Height);
+        Vector2 at = parent.Min + Anchor * parent.Size + Offset;
+        return new Rect(at.X - Pivot.X * size.X, at.Y - Pivot.Y * size.Y, size.X, size.Y);
     }
 
     private Rect ParentRect()

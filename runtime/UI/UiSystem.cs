@@ -85,20 +85,43 @@ public sealed class UiSystem(GameWorld world)
         }
     }
 
-    /// <summary>The control drawn last under a reference-space point.</summary>
+    /// <summary>
+    /// The control under a reference-space point, or null. Whatever is drawn on top there takes the
+    /// pointer: a panel or a picture over a control (a help card over the start panel) keeps the
+    /// click from the control beneath; a label or icon inside a control passes it to that control.
+    /// </summary>
     public Control? TopmostAt(Vector2 reference)
     {
-        Control? found = null;
-        int foundOrder = -1;
-        foreach (Control c in _controls)
-        {
-            if (!c.IsUsable || c.Owner.Get<UiRect>() is not { } rect || !rect.ReferenceRect.Contains(reference)) continue;
-            int order = world.DrawOrderOf(c.Owner);
-            if (order > foundOrder) (found, foundOrder) = (c, order);
-        }
-        return found;
+        SceneObject? top = null;
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++) FindTop(roots[i], UiRect.ReferenceSpace, reference, ref top);
+        for (SceneObject? o = top; o is not null; o = o.Parent)
+            if (o.Get<Control>() is { } c) return c.IsUsable ? c : null;
+        return null;
     }
 
+    private static void FindTop(SceneObject o, Rect parent, Vector2 point, ref SceneObject? top)
+    {
+        if (!o.ActiveInHierarchy) return;
+        Rect rect = parent;
+        if (o.Get<UiRect>() is { Enabled: true } ui)
+        {
+            rect = ui.Within(parent);
+            if (TakesPointer(o) && rect.Contains(point)) top = o;
+        }
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) FindTop(children[i], rect, point, ref top);
+    }
+
+    private static bool TakesPointer(SceneObject o) =>
+        o.Get<Control>() is { Enabled: true }
+        || (o.Get<Panel>() is { Enabled: true } panel && (panel.Fill.A > 0 || (panel.OutlineWidth > 0 && panel.Outline.A > 0)))
+        || (o.Get<Image>() is { Enabled: true, Sprite: not null } image && image.Tint.A > 0);
+
+    /// <summary>
+    /// The control drawn last among those bound to the key that a click could reach at their centre:
+    /// a key never works a control that something drawn over it hides.
+    /// </summary>
     private Control? TopmostBinding(Key key)
     {
         Control? found = null;
@@ -106,6 +129,7 @@ public sealed class UiSystem(GameWorld world)
         foreach (Control c in _controls)
         {
             if (!c.IsUsable || !c.Binds(key)) continue;
+            if (c.Owner.Get<UiRect>() is { } rect && TopmostAt(rect.ReferenceRect.Center) != c) continue;
             int order = world.DrawOrderOf(c.Owner);
             if (order > foundOrder) (found, foundOrder) = (c, order);
         }

@@ -57,6 +57,31 @@ public class ControlInputTests
     }
 
     [Fact]
+    public void A_panel_drawn_over_a_control_takes_its_clicks_and_keys_while_a_label_inside_passes_them_on()
+    {
+        var (game, log) = Scene();
+        using var _ = game;
+        SceneObject canvas = game.Find("canvas");
+        var label = game.World.CreateObject("caption", game.Find("left"));
+        label.Add(new UiRect());
+        label.Add(new TextLabel { Text = "LEFT" });
+        game.Pointer(new Vector2(200, 180), held: true).Frame().Pointer(new Vector2(200, 180), held: false).Frame();
+        Assert.Equal(["left press", "left release", "left click"], log);
+
+        log.Clear();
+        var cover = game.World.CreateObject("cover", canvas);
+        cover.Add(new UiRect { Anchor = Vector2.Zero, Offset = new Vector2(200, 900), Size = new Vector2(400, 300) });
+        cover.Add(new Panel());
+        game.Pointer(new Vector2(200, 180), held: true).Frame().Pointer(new Vector2(200, 180), held: false).Frame();
+        game.KeyDown(Key.A).Frame().KeyUp(Key.A).Frame();
+        Assert.Empty(log);
+
+        cover.SetActive(false);
+        game.KeyDown(Key.A).Frame().KeyUp(Key.A).Frame();
+        Assert.Equal(["left press", "left release", "left click"], log);
+    }
+
+    [Fact]
     public void Releasing_the_pointer_off_the_control_releases_without_a_click()
     {
         var (game, log) = Scene();

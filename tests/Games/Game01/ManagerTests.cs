@@ -139,7 +139,7 @@ public class ManagerTests
     }
 
     [Fact]
-    public void Starting_with_the_help_open_closes_it_so_it_never_covers_play()
+    public void Enter_with_the_help_open_closes_it_and_only_the_next_Enter_starts_the_game()
     {
         using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
         game.Tap(Key.H).Frame();
@@ -147,6 +147,9 @@ public class ManagerTests
 
         game.Tap(Key.Enter).Frame();
         Assert.False(game.IsShown("Panel Help"));
+        Assert.False(game.IsShown("Panel Controllers"));
+
+        game.Tap(Key.Enter).Frame();
         Assert.True(game.IsShown("Panel Controllers"));
         Assert.True(new Runner(game).Alive);
     }

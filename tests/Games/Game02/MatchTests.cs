@@ -32,16 +32,18 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Starting_with_the_help_open_closes_it_so_it_never_covers_play()
+    public void Enter_with_the_help_open_closes_it_and_only_the_next_Enter_starts_the_match()
     {
         using var d = Driver();
         d.Opened().Tap(Key.H);
         Assert.True(d.IsShown("Panel Help"));
 
         d.Tap(Key.Enter);
-
-        Assert.True(d.IsShown("Ball"));
         Assert.False(d.IsShown("Panel Help"));
+        Assert.False(d.IsShown("Ball"));
+
+        d.Tap(Key.Enter);
+        Assert.True(d.IsShown("Ball"));
     }
 
     [Theory]
