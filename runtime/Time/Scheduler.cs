@@ -79,13 +79,14 @@ internal sealed class Scheduler(GameWorld world)
 
         for (int i = 0; i < _repeats.Count; i++)
         {
+            // At most one call per frame: after a stall the missed calls follow one a frame, so
+            // the physics and contacts of each frame run between two calls (a stepping snake never
+            // jumps two cells past its own tail). The long-run rate stays exact.
             RepeatingCall r = _repeats[i];
-            while (!r.Cancelled && frame >= r.MinFrame && now >= r.Due)
-            {
-                Invoke(r);
-                if (r.Period <= 0) r.Cancelled = true;
-                else r.Due += r.Period;
-            }
+            if (r.Cancelled || frame < r.MinFrame || now < r.Due) continue;
+            Invoke(r);
+            if (r.Period <= 0) r.Cancelled = true;
+            else r.Due += r.Period;
         }
         _repeats.RemoveAll(static r => r.Cancelled);
     }

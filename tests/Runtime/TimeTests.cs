@@ -102,6 +102,24 @@ public class TimeTests
     }
 
     [Fact]
+    public void After_a_stall_missed_repeating_calls_follow_one_a_frame()
+    {
+        var (game, t) = Scene();
+        using var _ = game;
+        t.Repeat(t.Mark, 0.1f, 0.1f);
+        game.FrameTime = 0.25; // one long frame holds two periods and a half
+        game.Frame();
+        Assert.Single(t.marks);
+        game.FrameTime = 1.0 / 60.0;
+        game.Frame();
+        Assert.Equal(2, t.marks.Count);
+        game.Frame();
+        Assert.Equal(2, t.marks.Count); // caught up: the next call waits for its time
+        game.Seconds(0.1);
+        Assert.Equal(3, t.marks.Count);
+    }
+
+    [Fact]
     public void A_delayed_destroy_happens_after_its_delay()
     {
         var (game, t) = Scene();
