@@ -8,7 +8,6 @@ namespace ArcadeDozen.Runtime;
 public sealed class BoxCollider : Collider
 {
     private Vector2 _size = Vector2.One;
-    private Vector2 _offset;
 
     public Vector2 Size
     {
@@ -20,22 +19,12 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public Vector2 Offset
-    {
-        get => _offset;
-        set
-        {
-            _offset = value;
-            GeometryChanged();
-        }
-    }
-
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {
         Vector2 size = _size * scale;
         CheckPositive(size.X, "width", this);
         CheckPositive(size.Y, "height", this);
-        Vector2 centre = _offset * scale;
+        Vector2 centre = Offset * scale;
         shapes.Add(new PolygonShape(PolygonTools.CreateRectangle(size.X / 2, size.Y / 2, centre.ToNative(), 0f), density));
     }
 }

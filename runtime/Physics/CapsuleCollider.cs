@@ -12,7 +12,6 @@ namespace ArcadeDozen.Runtime;
 public sealed class CapsuleCollider : Collider
 {
     private Vector2 _size = new(0.5f, 1f);
-    private Vector2 _offset;
     private CapsuleDirection _direction = CapsuleDirection.Vertical;
 
     public Vector2 Size
@@ -21,16 +20,6 @@ public sealed class CapsuleCollider : Collider
         set
         {
             _size = value;
-            GeometryChanged();
-        }
-    }
-
-    public Vector2 Offset
-    {
-        get => _offset;
-        set
-        {
-            _offset = value;
             GeometryChanged();
         }
     }
@@ -55,7 +44,7 @@ public sealed class CapsuleCollider : Collider
         float along = vertical ? size.Y : size.X;
         float radius = across / 2;
         float straight = along - across;
-        Vector2 centre = _offset * scale;
+        Vector2 centre = Offset * scale;
         if (straight <= 0.001f)
         {
             shapes.Add(new CircleShape(radius, density) { Position = centre.ToNative() });

@@ -7,7 +7,6 @@ namespace ArcadeDozen.Runtime;
 public sealed class CircleCollider : Collider
 {
     private float _radius = 0.5f;
-    private Vector2 _offset;
 
     public float Radius
     {
@@ -19,20 +18,10 @@ public sealed class CircleCollider : Collider
         }
     }
 
-    public Vector2 Offset
-    {
-        get => _offset;
-        set
-        {
-            _offset = value;
-            GeometryChanged();
-        }
-    }
-
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {
         float radius = _radius * MathF.Max(scale.X, scale.Y);
         CheckPositive(radius, "radius", this);
-        shapes.Add(new CircleShape(radius, density) { Position = (_offset * scale).ToNative() });
+        shapes.Add(new CircleShape(radius, density) { Position = (Offset * scale).ToNative() });
     }
 }

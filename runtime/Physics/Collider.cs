@@ -24,6 +24,7 @@ public abstract class Collider : Component
     private float _friction = 0.2f;
     private float _restitution;
     private float _density = 1f;
+    private Vector2 _offset;
     private BodyAnchor? _anchor;
     private BodyAnchor? _ownAnchor;
 
@@ -83,6 +84,17 @@ public abstract class Collider : Component
         {
             if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), $"{GetType().Name} on '{Name}': density must be positive");
             _density = value;
+            GeometryChanged();
+        }
+    }
+
+    /// <summary>Where the shape's centre sits in the object's own frame (scaled with the object).</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
             GeometryChanged();
         }
     }
