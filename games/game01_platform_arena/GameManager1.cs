@@ -63,8 +63,6 @@ public sealed class GameManager1 : Behaviour
         panelMenu.SetActive(false);
         panelPause.SetActive(false);
         panelGameOver?.SetActive(false);
-        // Enter still starts the game with the help opened from the start panel; help must not cover play.
-        panelHelp.SetActive(false);
         panelControllers.SetActive(true);
 
         player1.SetActive(true);

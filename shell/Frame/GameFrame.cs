@@ -59,8 +59,6 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     public void BeginPlay()
     {
         panelMenu.SetActive(false);
-        // The start key still works with the help opened from the start panel; help must not cover play.
-        panelHelp.SetActive(false);
         panelControllers.SetActive(true);
     }
 
