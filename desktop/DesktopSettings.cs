@@ -11,6 +11,9 @@ public sealed record DesktopSettings
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
 
+    /// <summary>The X display to open, as DISPLAY names it; the native library reads DISPLAY itself.</summary>
+    public string? XDisplay { get; init; } = Environment.GetEnvironmentVariable("DISPLAY");
+
     /// <summary>Let the native library's log lines through to stderr.</summary>
     public bool Verbose { get; init; }
 
