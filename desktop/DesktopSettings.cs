@@ -1,3 +1,5 @@
+using ArcadeDozen.Runtime;
+
 namespace ArcadeDozen.Desktop;
 
 /// <summary>How the desktop platform opens its window and runs its loop.</summary>
@@ -13,6 +15,9 @@ public sealed record DesktopSettings
 
     /// <summary>The X display to open, as DISPLAY names it; the native library reads DISPLAY itself.</summary>
     public string? XDisplay { get; init; } = Environment.GetEnvironmentVariable("DISPLAY");
+
+    /// <summary>The window's icon; none leaves the system's default.</summary>
+    public Sprite? Icon { get; init; }
 
     /// <summary>Let the native library's log lines through to stderr.</summary>
     public bool Verbose { get; init; }

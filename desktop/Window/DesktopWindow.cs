@@ -29,6 +29,7 @@ internal sealed class DesktopWindow : IDisposable
             refusal = WindowRefusal.NotReady;
             return null;
         }
+        if (settings.Icon is { } icon) WindowIcon.Set(icon);
         // Escape is the games' back key, never a way to close the window by surprise.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
