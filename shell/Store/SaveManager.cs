@@ -85,10 +85,14 @@ public sealed class SaveManager : Behaviour
         Health.Record(OptionsPath, World.Data.Path, failure);
     }
 
+    /// <summary>Counts the loads and saves of the scores, so a view of them reads them again only after one.</summary>
+    public int ScoresVersion { get; private set; }
+
     /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
     public void LoadScores()
     {
         if (!SaveFiles.TryLoadScores(ScoresPath, out ScoreData? scores)) return;
+        ScoresVersion++;
         score1 = scores.score1;
         score2 = scores.score2;
         score3 = scores.score3;
@@ -105,6 +109,7 @@ public sealed class SaveManager : Behaviour
 
     public void SaveScores()
     {
+        ScoresVersion++;
         SaveFiles.SaveScores(ScoresPath, ScoresToSave(), out string? failure);
         Health.Record(ScoresPath, World.Data.Path, failure);
     }
