@@ -119,17 +119,20 @@ public sealed class UiSystem(GameWorld world)
         || (o.Get<Image>() is { Enabled: true, Sprite: not null } image && image.Tint.A > 0);
 
     /// <summary>
-    /// The control drawn last among those bound to the key that a click could reach at their centre:
-    /// a key never works a control that something drawn over it hides.
+    /// Whether a player could work the control: it is usable and a click at its centre reaches it,
+    /// so nothing drawn over it (a help card over the start panel) hides it.
     /// </summary>
+    public bool IsReachable(Control c) =>
+        c.IsUsable && (c.Owner.Get<UiRect>() is not { } rect || TopmostAt(rect.ReferenceRect.Center) == c);
+
+    /// <summary>The control drawn last among those bound to the key that are reachable: a key never works a hidden control.</summary>
     private Control? TopmostBinding(Key key)
     {
         Control? found = null;
         int foundOrder = -1;
         foreach (Control c in _controls)
         {
-            if (!c.IsUsable || !c.Binds(key)) continue;
-            if (c.Owner.Get<UiRect>() is { } rect && TopmostAt(rect.ReferenceRect.Center) != c) continue;
+            if (!c.Binds(key) || !IsReachable(c)) continue;
             int order = world.DrawOrderOf(c.Owner);
             if (order > foundOrder) (found, foundOrder) = (c, order);
         }
