@@ -117,26 +117,26 @@ public sealed class GameFrameTests
     public void The_back_key_pauses_only_in_play_and_only_when_the_game_allows_it()
     {
         using var d = FramedGame.Driver();
-        d.OpenGame(1).Back().Frame();
+        d.OpenGame(1).Back().Frames(2);
         Assert.False(d.IsShown("Panel Pause")); // not from the start panel
 
-        d.Tap("Play Button").Back().Frame();
+        d.Tap("Play Button").Back().Frames(2);
         Assert.True(d.IsShown("Panel Pause"));
-        d.Back().Frame(); // frame steps run while paused, so the same key resumes
+        d.Back().Frames(2); // frame steps run while paused, so the same key resumes
         Assert.False(d.IsShown("Panel Pause"));
 
         bool allowed = false;
         GameFrame frame = FramedManager.manager.frame;
         frame.BackKeyPauses = () => frame.IsInPlay && allowed;
-        d.Back().Frame();
+        d.Back().Frames(2);
         Assert.False(d.IsShown("Panel Pause"));
         allowed = true;
-        d.Back().Frame();
+        d.Back().Frames(2);
         Assert.True(d.IsShown("Panel Pause"));
 
-        d.Back().Frame();
+        d.Back().Frames(2);
         frame.ShowGameOver(0);
-        d.Back().Frame();
+        d.Back().Frames(2);
         Assert.False(d.IsShown("Panel Pause")); // over: nothing to pause
     }
 
