@@ -28,10 +28,10 @@ public sealed class DesktopPlatform : IDisposable
         World.Scenes.Loaded += _ => _renderer.Textures.ForgetStale();
     }
 
-    /// <summary>Opens the window and creates the world; null when no window can be opened.</summary>
-    public static DesktopPlatform? TryOpen(DesktopSettings settings, IRandomSource random, string dataFolder)
+    /// <summary>Opens the window and creates the world; null, and why, when no window can be opened.</summary>
+    public static DesktopPlatform? TryOpen(DesktopSettings settings, IRandomSource random, string dataFolder, out WindowRefusal refusal)
     {
-        DesktopWindow? window = DesktopWindow.Open(settings);
+        DesktopWindow? window = DesktopWindow.Open(settings, out refusal);
         return window is null ? null : new DesktopPlatform(settings, window, random, dataFolder);
     }
 

@@ -39,6 +39,9 @@ public sealed class SaveManager : Behaviour
     public int[] score11 = new int[2];
     public int score12;
 
+    /// <summary>Whether saving works; the menu's notice follows it.</summary>
+    public SaveHealth Health { get; private set; } = null!;
+
     private string OptionsPath => World.Data.Path + SaveFiles.OptionsFile;
     private string ScoresPath => World.Data.Path + SaveFiles.ScoresFile;
 
@@ -51,6 +54,9 @@ public sealed class SaveManager : Behaviour
         }
         live.Set(this);
         Owner.KeepAcrossLoads();
+        Health = new SaveHealth(World.App);
+        // Said before the first frame, not at the first save, which may come much later.
+        Health.Record(World.Data.Path, World.Data.Path, SaveFiles.CheckFolder(World.Data.Path));
         LoadOptions();
         LoadScores();
         World.App.KeepScreenAwake();
@@ -66,13 +72,17 @@ public sealed class SaveManager : Behaviour
         gameVolume = options.gameVolume;
     }
 
-    public void SaveOptions() => SaveFiles.SaveOptions(OptionsPath, new OptionsData
+    public void SaveOptions()
     {
-        activeLanguage = activeLanguage,
-        activeRegion = activeRegion,
-        firstTimeLanguage = firstTimeLanguage,
-        gameVolume = gameVolume,
-    });
+        SaveFiles.SaveOptions(OptionsPath, new OptionsData
+        {
+            activeLanguage = activeLanguage,
+            activeRegion = activeRegion,
+            firstTimeLanguage = firstTimeLanguage,
+            gameVolume = gameVolume,
+        }, out string? failure);
+        Health.Record(OptionsPath, World.Data.Path, failure);
+    }
 
     /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
     public void LoadScores()
@@ -85,7 +95,8 @@ public sealed class SaveManager : Behaviour
     {
         var scores = new ScoreData();
         foreach (ScoreSlot slot in ScoreSlots.All) slot.Save(this, scores);
-        SaveFiles.SaveScores(ScoresPath, scores);
+        SaveFiles.SaveScores(ScoresPath, scores, out string? failure);
+        Health.Record(ScoresPath, World.Data.Path, failure);
     }
 
     public void DeleteScores()
