@@ -1,3 +1,4 @@
+using System.Numerics;
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.PlatformArena;
 using ArcadeDozen.Runtime;
@@ -16,7 +17,7 @@ public static class PlatformArenaScene
     {
         // Crawlers and missiles never react to each other, so they pass through each other too.
         world.Physics.IgnoreLayerCollision(ArenaLayers.Hazard, ArenaLayers.Hazard);
-        ShellScene.Begin(world, ArenaPalette.Night, ArenaLayout.ViewHalfHeight);
+        ShellScene.Begin(world, ArenaPalette.Night, ArenaLayout.ViewHalfHeight, new Vector2(0, ArenaLayout.ViewCentreY));
 
         ArenaSet.Build(world);
         ArenaActors.Pool(world);

@@ -43,16 +43,14 @@ internal static class FallingBlocksHud
         return new ScoreColumn(score, high);
     }
 
-    /// <summary>The pad's backing card, visible in every panel so the layout stays put.</summary>
-    public static void BuildPadCard(SceneObject canvas) =>
-        Ui.Card(canvas, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
-
     /// <summary>
-    /// Turn above, left and right beside, down below, each raising its code through the relay.
-    /// The first key of each is a letter, shown on the button; the arrows are listed in the help.
+    /// On the pad's card, which comes and goes with the buttons (an empty card would stay behind a
+    /// panel): turn above, left and right beside, down below, each raising its code through the
+    /// relay. The first key of each is a letter, shown on the button; the arrows are listed in the help.
     /// </summary>
     public static void BuildPieceButtons(SceneObject controllers)
     {
+        Ui.Card(controllers, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
         PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -175, ButtonSize, Key.X, Key.Up, Key.W);
         PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 190, 0, SideButtonWidth, Key.D, Key.Right);

@@ -36,7 +36,6 @@ public static class FallingBlocksScene
         var manager = new GameManager6();
         SceneObject canvas = Ui.Canvas(world);
         FallingBlocksHud.ScoreColumn column = FallingBlocksHud.BuildScoreColumn(canvas);
-        FallingBlocksHud.BuildPadCard(canvas);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game6Name,
