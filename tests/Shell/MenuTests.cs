@@ -123,6 +123,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_held_arrow_key_turns_the_carousel_at_once_then_repeats_and_letting_go_adds_no_step()
+    {
+        using var folder = new TemporaryDataFolder();
+        using var d = Menu(folder, 100);
+        string Shown() => string.Join(",", Cards.Where(c => d.IsShown($"Game Card {c.Number}")).Select(c => c.Number));
+
+        d.KeyDown(Key.Right).Frame();
+        Assert.Equal("2", Shown());
+        d.Frames(10);
+        Assert.Equal("2", Shown());
+        d.Frame();   // 0.18 s held
+        Assert.Equal("3", Shown());
+        d.Frames(3);
+        Assert.Equal("1", Shown());
+        d.KeyUp(Key.Right).Frame().Frames(5);
+        Assert.Equal("1", Shown());
+    }
+
+    [Fact]
     public void Credits_page_through_three_pages_then_back_to_the_main_panel()
     {
         using var folder = new TemporaryDataFolder();
