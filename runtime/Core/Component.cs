@@ -42,6 +42,9 @@ public abstract class Component
     protected internal virtual void OnDeactivate() { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>Its object is becoming active again, before any component's activation hook of that wake.</summary>
+    internal virtual void OnObjectWaking() { }
+
     internal void Attach(SceneObject owner)
     {
         if (_owner is not null) throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'");
@@ -49,6 +52,9 @@ public abstract class Component
     }
 
     internal bool ShouldBeLive => _enabled && !IsDestroyed && _owner is { IsBorn: true, ActiveInHierarchy: true };
+
+    /// <summary>The live-instance static this component is registered in, cleared when it is destroyed.</summary>
+    internal ILiveSlot? LiveSlot { get; set; }
 
     internal void MarkCreated() => IsCreated = true;
     internal void MarkLive(bool live) => IsLive = live;

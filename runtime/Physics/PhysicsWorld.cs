@@ -78,7 +78,7 @@ public sealed class PhysicsWorld
     /// <summary>
     /// Lets solid colliders on two layers pass through each other (or collide again). Triggers and
     /// queries still see both. It applies to contacts that start afterwards, so scenes set it while
-    /// being built; like the layer table it holds for the whole run.
+    /// being built; like the layer table it holds until the next scene loads.
     /// </summary>
     public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
     {
@@ -95,6 +95,9 @@ public sealed class PhysicsWorld
             _collidesWith[layerB] |= 1 << layerA;
         }
     }
+
+    /// <summary>Every layer collides with every other again: a new scene starts from no exceptions.</summary>
+    internal void ResetLayerCollisions() => Array.Fill(_collidesWith, -1);
 
     public bool LayersCollide(int layerA, int layerB) => (_collidesWith[layerA] & (1 << layerB)) != 0;
 
@@ -131,18 +134,24 @@ public sealed class PhysicsWorld
     internal void DeliverContacts() => _queue.Deliver();
 
     /// <summary>
-    /// Parts of one thing never touch each other: an object and its parents or children, and
-    /// colliders that move with the same Body (a body's object and the children under it).
+    /// Parts of one thing never touch each other: colliders that move with the same Body (a body's
+    /// object and the children under it without a Body of their own), and, where no Body is
+    /// involved, an object and its parents or children. A child with a Body of its own is a thing
+    /// of its own: a rider parented to what it rides still touches it, and can leave it.
     /// </summary>
     internal static bool AreRelated(SceneObject a, SceneObject b)
     {
         if (a == b) return true;
-        for (SceneObject? p = a.Parent; p is not null; p = p.Parent)
-            if (p == b) return true;
-        for (SceneObject? p = b.Parent; p is not null; p = p.Parent)
-            if (p == a) return true;
-        SceneObject? root = BodyRoot(a);
-        return root is not null && root == BodyRoot(b);
+        SceneObject? rootA = BodyRoot(a), rootB = BodyRoot(b);
+        if (rootA is not null || rootB is not null) return rootA == rootB;
+        return IsAncestor(a, b) || IsAncestor(b, a);
+    }
+
+    private static bool IsAncestor(SceneObject ancestor, SceneObject o)
+    {
+        for (SceneObject? p = o.Parent; p is not null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
     }
 
     private static SceneObject? BodyRoot(SceneObject o)
