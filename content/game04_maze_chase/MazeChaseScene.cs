@@ -49,14 +49,15 @@ public static class MazeChaseScene
             Title = Texts.Game4Name,
             HelpText = Texts.Game4Help,
             Accent = MazeHud.Accent,
+            HighScore = MazeChaseEntry.HighScore,
             StartGame = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
             PlayAgain = PlayAgain,
             BlackPanel = true,
         });
         manager.frame = screen.Frame;
+        // The back key pauses while the player runs: not while it is gone after a death, nor
+        // while the maze is refilled.
+        screen.Frame.BackKeyPauses = () => player.Owner.ActiveInHierarchy && player.Enabled;
         screen.StartInfo.Owner.SetActive(false);
         MazeHud.SteeringHint(screen.StartInfo.Owner.Parent!);
 

@@ -12,8 +12,7 @@ public sealed class FruitScore : Behaviour
     protected override void OnTriggerBegin(Collider other)
     {
         if (!other.Owner.CompareTag(MazeTags.Player)) return;
-        GameManager4 manager = GameManager4.manager4
-            ?? throw new InvalidOperationException("FruitScore: the scene has no GameManager4");
+        GameManager4 manager = GameManager4.manager4;
         manager.FruitSound();
         manager.UpdateScore(score);
         manager.GenerateFruit();

@@ -17,8 +17,10 @@ public sealed class GameManager4 : Behaviour
     public const int FruitWaitMaxExclusive = 60;
     public const float PopupLife = 1f;
 
-    /// <summary>The live manager of the Game 4 scene; the actors reach it through here.</summary>
-    public static GameManager4? manager4;
+    /// <summary>The running manager of the Game 4 scene; the actors reach it through here.</summary>
+    public static GameManager4 manager4 => running.Current;
+
+    private static readonly LiveInstance<GameManager4> running = new();
 
     public static event Manager4Delegate? ResetPositions;
     public static event Manager4Delegate? PlayerWin;
@@ -48,7 +50,7 @@ public sealed class GameManager4 : Behaviour
     public SceneObject panelMenu => frame.panelMenu;
     public SceneObject panelHelp => frame.panelHelp;
     public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 4 needs a game-over panel");
+    public SceneObject panelGameOver => frame.GameOverPanel;
     public SceneObject panelControllers => frame.panelControllers;
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
 
@@ -57,8 +59,7 @@ public sealed class GameManager4 : Behaviour
 
     protected override void OnCreate()
     {
-        manager4 = this;
-        frame.SetUp();
+        frame.SetUp(this, running);
         if (fruits.Length < 8) throw new SceneSetupException($"'{Name}' (GameManager4): needs eight fruits, has {fruits.Length}");
     }
 
@@ -70,22 +71,16 @@ public sealed class GameManager4 : Behaviour
         highScoreText.Text = HighScore.Label(highScore);
     }
 
-    protected override void OnDestroy()
-    {
-        // A later scene must not reach a manager of a scene that is gone.
-        if (manager4 == this) manager4 = null;
-    }
-
     public void PauseGame() => frame.TogglePause();
 
     public void OpenHelp() => frame.ToggleHelp();
 
     public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
 
-    public void LoadHighScore() => highScore = SaveManager.saveManager.score4;
+    public void LoadHighScore() => highScore = frame.highScore.Read();
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score4);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
     public void StartGame()
     {
@@ -157,8 +152,7 @@ public sealed class GameManager4 : Behaviour
         remainingLifes -= 1;
         if (remainingLifes < 1)
         {
-            panelGameOver.SetActive(true);
-            panelControllers.SetActive(false);
+            frame.ShowGameOver(score);
             SaveHighScore();
             return;
         }

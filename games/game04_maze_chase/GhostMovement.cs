@@ -203,6 +203,5 @@ public sealed class GhostMovement : Behaviour
         }
     }
 
-    private static GameManager4 Manager =>
-        GameManager4.manager4 ?? throw new InvalidOperationException("GhostMovement: the scene has no GameManager4");
+    private static GameManager4 Manager => GameManager4.manager4;
 }

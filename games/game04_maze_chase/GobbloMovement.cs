@@ -47,9 +47,9 @@ public sealed class GobbloMovement : Behaviour
 
     protected override void OnStart() => destination = Owner.Position2D;
 
+    // The back key pauses through the frame, while this component runs (see the scene).
     protected override void OnFrame()
     {
-        if (Input.CancelWentDown) Manager.PauseGame();
         if (!isDie && Clock.TimeScale != 0f) ChangeDirection();
     }
 
@@ -156,6 +156,5 @@ public sealed class GobbloMovement : Behaviour
         }
     }
 
-    private static GameManager4 Manager =>
-        GameManager4.manager4 ?? throw new InvalidOperationException("GobbloMovement: the scene has no GameManager4");
+    private static GameManager4 Manager => GameManager4.manager4;
 }

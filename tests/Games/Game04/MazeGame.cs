@@ -1,6 +1,5 @@
 using System.Numerics;
-using ArcadeDozen.Content.Common;
-using ArcadeDozen.Content.MazeChase;
+using ArcadeDozen.Content;
 using ArcadeDozen.Games.MazeChase;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -8,7 +7,7 @@ using ArcadeDozen.Runtime.Headless;
 namespace ArcadeDozen.Tests.Games.Game04;
 
 /// <summary>
-/// Game 4 played headless: a bare hub at index 0 and the maze at 1. Frames last one fixed step
+/// Game 4 played headless in the real build. Frames last one fixed step
 /// (0.02 s), so a frame is a step of the player and the enemies. Fruit waits are scripted: each
 /// start of the fruit timer draws a whole number of seconds, each fruit a value in [0, 1].
 /// Helpers rearrange the board before play (dots already eaten, a big dot moved, an enemy on a
@@ -16,21 +15,16 @@ namespace ArcadeDozen.Tests.Games.Game04;
 /// </summary>
 internal sealed class MazeGame : IDisposable
 {
-    public const int SceneIndex = 1;
+    public const int Number = 4;
 
     public MazeGame(string? dataFolder = null)
     {
-        Driver = new SceneDriver(scenes =>
-        {
-            scenes.Register(new SceneDefinition("hub", world => ShellScene.Begin(world, Theme.Backdrop)));
-            scenes.Register(MazeChaseScene.Definition);
-        }, dataFolder: dataFolder)
-        { FrameTime = 0.02 };
+        Driver = new SceneDriver(BuildOrder.Register, dataFolder: dataFolder) { FrameTime = 0.02 };
     }
 
     public SceneDriver Driver { get; }
     public ScriptedRandom Random => Driver.Random;
-    public GameManager4 Manager => GameManager4.manager4 ?? throw new InvalidOperationException("no Game 4 manager");
+    public GameManager4 Manager => GameManager4.manager4;
     public GobbloMovement Player => Manager.gobbloMovement;
     public Vector2 PlayerAt => Player.Owner.Position2D;
     public GhostMovement Enemy(int i) => Manager.enemies[i].Require<GhostMovement>();
@@ -42,7 +36,7 @@ internal sealed class MazeGame : IDisposable
     /// <summary>Opens the scene on its start panel (its first frame has run).</summary>
     public MazeGame Open()
     {
-        Driver.Start(SceneIndex).Frame();
+        Driver.OpenGame(Number);
         return this;
     }
 
