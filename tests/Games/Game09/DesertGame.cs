@@ -1,0 +1,58 @@
+using System.Numerics;
+using ArcadeDozen.Content;
+using ArcadeDozen.Content.DesertRunner;
+using ArcadeDozen.Games.DesertRunner;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Runtime.Headless;
+
+namespace ArcadeDozen.Tests.Games.Game09;
+
+/// <summary>The desert played headless from the real build order, with its draws answered by <see cref="DesertDraws"/>.</summary>
+internal sealed class DesertGame : IDisposable
+{
+    public DesertGame(DesertDraws? draws = null, string? dataFolder = null)
+    {
+        Draws = draws ?? new DesertDraws();
+        Driver = new SceneDriver(BuildOrder.Register, Draws, dataFolder);
+        Driver.Start(Driver.World.Scenes.IndexOf(DesertRunnerScene.Definition.Name)).Frame();
+    }
+
+    public SceneDriver Driver { get; }
+    public DesertDraws Draws { get; }
+    public GameManager9 Manager => GameManager9.manager ?? throw new InvalidOperationException("no Game 9 manager");
+    public Dinosaur Dinosaur => Manager.playerClass;
+    public Vector3 DinosaurAt => Manager.player.Position;
+    public Body Body => Manager.player.Require<Body>();
+    public string Score => Driver.Label("Score Text");
+
+    public DesertGame Play()
+    {
+        Driver.Click("Play Button");
+        return this;
+    }
+
+    public DesertGame Seconds(double seconds)
+    {
+        Driver.Seconds(seconds);
+        return this;
+    }
+
+    public SceneObject[] Active(string tag) => Driver.World.FindAllWithTag(tag, new List<SceneObject>()).ToArray();
+
+    public SceneObject[] Obstacles() => DesertTags.Cacti.Append(DesertTags.Bird).SelectMany(Active).ToArray();
+
+    public float FloorX(int piece) => Driver.Find("Floor " + piece).Position.X;
+
+    public float Speed(SceneObject o) => o.Require<DinosaurObjectsMovement>().speed;
+
+    public int Played(string sound) => Driver.Sound.Played.Count(n => n == sound);
+
+    /// <summary>Steps frames until an obstacle is on the desert; fails after <paramref name="maxSeconds"/>.</summary>
+    public SceneObject NextObstacle(double maxSeconds = 3)
+    {
+        Driver.Until(() => Obstacles().Length > 0, maxSeconds, "an obstacle");
+        return Obstacles()[0];
+    }
+
+    public void Dispose() => Driver.Dispose();
+}
