@@ -26,6 +26,9 @@ internal static class DesertLayout
     public static readonly Vector2 DestructorCentre = new(-9.5f, 0.5f);
     public static readonly Vector2 DestructorSize = new(0.5f, 7f);
 
+    /// <summary>Just under the score plate in the top-left corner.</summary>
+    public static readonly Vector2 SpeedUpPointsAt = new(-5.6f, 2.9f);
+
     // Sorting, back to front.
     public const int DunesOrder = 0;
     public const int CloudOrder = 1;

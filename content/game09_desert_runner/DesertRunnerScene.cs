@@ -34,6 +34,8 @@ public static class DesertRunnerScene
         };
         SceneObject canvas = Ui.Canvas(world);
         DesertScreen.Labels hud = DesertScreen.Hud(canvas);
+        manager.effects = EffectsLayer.Add(canvas);
+        manager.speedUpPointsAt = DesertLayout.SpeedUpPointsAt;
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game9Name,

@@ -55,6 +55,13 @@ public sealed class GameManager9 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
+    /// <summary>The scene's effects: the hit pose at the crash and a rising "+100" at each speed-up.</summary>
+    public Effects effects = null!;
+
+    /// <summary>Where the "+100" of a speed-up rises from: just under the score plate.</summary>
+    public Vector2 speedUpPointsAt;
+
+    private static readonly Color32 HitColour = new(255, 176, 46);
     private readonly List<SceneObject> _found = new();
 
     public SceneObject panelMenu => frame.panelMenu;
@@ -121,6 +128,8 @@ public sealed class GameManager9 : Behaviour
 
     public void GameOver()
     {
+        // A second contact in the same crash shows nothing more.
+        if (!playerClass.isDie) effects.Hit(player.Require<SpriteRenderer>(), HitColour);
         PlaySound(gameOverSound);
         panelGameOver.SetActive(true);
         panelControllers.SetActive(false);
@@ -136,6 +145,7 @@ public sealed class GameManager9 : Behaviour
         maxWait -= WaitStep;
         minWait -= WaitStep;
         ChangeSpeed?.Invoke(speed);
+        effects.Points(speedUpPointsAt, PointsPerSpeedUp);
     }
 
     private void CleanScene()

@@ -4,25 +4,35 @@ using ArcadeDozen.Content.DesertRunner;
 using ArcadeDozen.Games.DesertRunner;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game09;
 
 /// <summary>The desert played headless from the real build order, with its draws answered by <see cref="DesertDraws"/>.</summary>
 internal sealed class DesertGame : IDisposable
 {
+    private readonly IRandomSource _random;
+
     public DesertGame(DesertDraws? draws = null, string? dataFolder = null)
+        : this((IRandomSource?)draws ?? new DesertDraws(), dataFolder)
     {
-        Draws = draws ?? new DesertDraws();
-        Driver = new SceneDriver(BuildOrder.Register, Draws, dataFolder);
+    }
+
+    /// <summary>With any source of draws: a seeded one for soaks and determinism runs.</summary>
+    public DesertGame(IRandomSource random, string? dataFolder = null)
+    {
+        _random = random;
+        Driver = new SceneDriver(BuildOrder.Register, random, dataFolder);
         Driver.Start(Driver.World.Scenes.IndexOf(DesertRunnerScene.Definition.Name)).Frame();
     }
 
     public SceneDriver Driver { get; }
-    public DesertDraws Draws { get; }
+    public DesertDraws Draws => _random as DesertDraws ?? throw new InvalidOperationException("this game's draws are not scripted");
     public GameManager9 Manager => GameManager9.manager ?? throw new InvalidOperationException("no Game 9 manager");
     public Dinosaur Dinosaur => Manager.playerClass;
     public Vector3 DinosaurAt => Manager.player.Position;
     public Body Body => Manager.player.Require<Body>();
+    public Effects Effects => Driver.Get<Effects>(Effects.ObjectName);
     public string Score => Driver.Label("Score Text");
 
     public DesertGame Play()

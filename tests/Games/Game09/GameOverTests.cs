@@ -22,6 +22,7 @@ public class GameOverTests
     public void At_game_over_the_floor_the_obstacles_and_the_clouds_stand_still_under_the_panel()
     {
         using DesertGame game = CrashedGame();
+        Assert.True(game.Effects.SpritesInUse > 0, "the crash shows the hit effect at once");
         Assert.True(game.Driver.IsShown("Panel Game Over"));
         Assert.False(game.Driver.IsShown("Panel Controllers"));
         Assert.Equal(0f, game.Manager.speed);

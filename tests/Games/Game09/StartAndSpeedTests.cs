@@ -48,6 +48,7 @@ public class StartAndSpeedTests
         Assert.Equal(min, game.Manager.minWait, 0.0001f);
         Assert.Equal(max, game.Manager.maxWait, 0.0001f);
         Assert.Equal(points / 100, game.Played("desert.speedup"));
+        Assert.Equal(1, game.Effects.PointsInUse); // the "+100" of this speed-up rises; the earlier ones are gone
         Assert.All(game.Obstacles(), o => Assert.Equal(speed, game.Speed(o), 0.0001f));
 
         game.Driver.Until(() => MathF.Abs(game.Draws.WaitBounds[^1].Min - min) < 1e-4f, 2, "a wait drawn at the new bounds");
