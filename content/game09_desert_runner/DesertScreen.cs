@@ -32,9 +32,16 @@ internal static class DesertScreen
     /// <summary>Jump acts on press; crouch holds while pressed and stands up on release.</summary>
     public static void Controls(SceneObject controllers, Dinosaur dinosaur)
     {
-        Ui.HoldButton(controllers, "Crouch Button", "↓", Place.BottomLeft(Margin, Margin, PadSize, PadSize),
+        Control crouch = Ui.HoldButton(controllers, "Crouch Button", "", Place.BottomLeft(Margin, Margin, PadSize, PadSize),
             () => dinosaur.Crouch(true), () => dinosaur.Crouch(false), Glass, [Key.Down, Key.S]);
-        Ui.HoldButton(controllers, "Jump Button", "↑", Place.BottomRight(Margin, Margin, PadSize, PadSize),
+        Icon(crouch, DesertSprites.Crouch[0]);
+        Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, PadSize, PadSize),
             dinosaur.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
+        Icon(jump, DesertSprites.Jump);
     }
+
+    // The pose the pad gives, so the pads explain themselves.
+    private static void Icon(Control control, Sprite pose) =>
+        Ui.Picture(control.Owner, control.Owner.Name + " Icon", pose, Place.Center(0, -8, PadSize * 0.72f, PadSize * 0.63f))
+            .Tint = Color32.White.WithAlpha(220);
 }

@@ -18,6 +18,10 @@ internal static class DesertSet
         dunes.Position = new Vector3(0f, DesertLayout.GroundTop + DesertSprites.Dunes.WorldSize.Y / 2f - 0.02f, 0f);
         dunes.Add(new SpriteRenderer { Sprite = DesertSprites.Dunes, SortingOrder = DesertLayout.DunesOrder });
 
+        SceneObject sun = world.CreateObject("Sun");
+        sun.Position = new Vector3(4.6f, 2.6f, 0f);
+        sun.Add(new SpriteRenderer { Sprite = DesertSprites.Sun, SortingOrder = DesertLayout.DunesOrder });
+
         SceneObject ground = world.CreateObject("Ground");
         ground.Layer = DesertLayers.Ground;
         ground.Position = new Vector3(0f, DesertLayout.GroundTop - 0.5f, 0f);
