@@ -64,5 +64,11 @@ internal sealed class DesertGame : IDisposable
         return Obstacles()[0];
     }
 
-    public void Dispose() => Driver.Dispose();
+    /// <summary>Leaves the desert first, so its listeners leave the static events with it.</summary>
+    public void Dispose()
+    {
+        Driver.World.Scenes.Load(0);
+        Driver.Frame();
+        Driver.Dispose();
+    }
 }
