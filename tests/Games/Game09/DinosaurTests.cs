@@ -103,4 +103,23 @@ public class DinosaurTests
         Assert.True(standing.Enabled);
         Assert.False(crouching.Enabled);
     }
+
+    [Fact]
+    public void A_pause_lets_go_of_a_held_crouch_and_the_key_still_held_at_the_resume_crouches_again()
+    {
+        using DesertGame game = QuietGame();
+        game.Driver.KeyDown(Key.Down).Frames(2);
+        Assert.True(game.Dinosaur.isCrouch);
+
+        game.Driver.KeyDown(Key.P).Frame().KeyUp(Key.P).Frame();
+        Assert.True(game.Driver.IsShown("Panel Pause"));
+        Assert.False(game.Dinosaur.isCrouch);
+        Assert.True(game.Dinosaur.standingCollider.Enabled);
+
+        game.Driver.KeyDown(Key.P).Frame().KeyUp(Key.P).Frames(2);
+        Assert.False(game.Driver.IsShown("Panel Pause"));
+        Assert.True(game.Dinosaur.isCrouch);
+        game.Driver.KeyUp(Key.Down).Frame();
+        Assert.False(game.Dinosaur.isCrouch);
+    }
 }

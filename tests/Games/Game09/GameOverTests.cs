@@ -56,7 +56,7 @@ public class GameOverTests
 
         using var running = new DesertGame(new DesertDraws().Waits(1.5f));
         running.Play().Seconds(0.2);
-        running.Driver.Back().Frame();
+        running.Driver.Back().Frames(2);
         Assert.True(running.Driver.IsShown("Panel Pause"));
         Assert.Equal(0f, running.Driver.World.Clock.TimeScale);
         running.Driver.Back().Frame();
