@@ -78,7 +78,7 @@ internal static class DesertActors
     {
         SceneObject o = world.CreateObject(name);
         o.Tag = tag;
-        o.Layer = DesertLayers.Drifting;
+        o.Layer = DesertRunnerLayers.Drifting;
         o.Add(new DinosaurObjectsMovement { variableSpeed = variableSpeed, speed = speed });
         return o;
     }
@@ -99,7 +99,7 @@ internal static class DesertActors
     {
         SceneObject o = world.CreateObject("Player");
         o.Tag = DesertTags.Player;
-        o.Layer = DesertLayers.Dinosaur;
+        o.Layer = DesertRunnerLayers.Dinosaur;
         o.Position = Games.DesertRunner.Dinosaur.StartPosition;
         Sprite first = DesertSprites.Run[0];
         o.Add(new SpriteRenderer
@@ -119,7 +119,7 @@ internal static class DesertActors
         crouching.Enabled = false;
         Dinosaur dinosaur = o.Add(new Dinosaur
         {
-            groundMask = LayerMask.Of(DesertLayers.Ground),
+            groundMask = LayerMask.Of(DesertRunnerLayers.Ground),
             standingCollider = standing,
             crouchCollider = crouching,
             rb = body,

@@ -11,7 +11,9 @@ internal static class DesertCardPicture
     private const int Width = 124, Height = 69;
     private const int GroundRow = 52;
 
-    public static Sprite Build()
+    public static readonly Sprite Picture = Build();
+
+    private static Sprite Build()
     {
         var rgba = new byte[Width * Height * 4];
         for (int i = 0; i < Width * Height; i++) Put(rgba, i, DesertSet.Sky);

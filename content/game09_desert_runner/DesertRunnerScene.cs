@@ -10,7 +10,7 @@ namespace ArcadeDozen.Content.DesertRunner;
 /// </summary>
 public static class DesertRunnerScene
 {
-    public static readonly SceneDefinition Definition = new("Desert Runner", Build);
+    public static readonly SceneDefinition Definition = new("Desert Runner", Build) { Layers = DesertRunnerLayers.Table };
 
     /// <summary>World gravity; the dinosaur's body multiplies it by its gravity scale.</summary>
     public const float Gravity = 9.81f;
@@ -18,7 +18,6 @@ public static class DesertRunnerScene
     private static void Build(GameWorld world)
     {
         ShellScene.Begin(world, DesertSet.Sky, DesertLayout.ViewHalfHeight);
-        DesertLayers.Define(world.Layers);
         world.Physics.Gravity = new System.Numerics.Vector2(0f, -Gravity);
 
         DesertSet.Build(world);
@@ -40,14 +39,14 @@ public static class DesertRunnerScene
         {
             Title = Texts.Game9Name,
             HelpText = Texts.Game9Help,
+            HighScore = DesertRunnerEntry.HighScore,
             Accent = DesertScreen.Accent,
             StartGame = manager.StartGame,
             // Playing again is a new game in this scene: the manager clears the desert itself.
             PlayAgain = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
         });
+        // The back key pauses in play, but not once the dinosaur is dead.
+        screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && !dinosaur.isDie;
         manager.frame = screen.Frame;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;

@@ -23,7 +23,7 @@ internal static class DesertSet
         sun.Add(new SpriteRenderer { Sprite = DesertSprites.Sun, SortingOrder = DesertLayout.DunesOrder });
 
         SceneObject ground = world.CreateObject("Ground");
-        ground.Layer = DesertLayers.Ground;
+        ground.Layer = DesertRunnerLayers.Ground;
         ground.Position = new Vector3(0f, DesertLayout.GroundTop - 0.5f, 0f);
         ground.Add(new BoxCollider { Size = new Vector2(40f, 1f), Friction = 0f });
 

@@ -32,10 +32,10 @@ public sealed class Dinosaur : Behaviour
 
     protected override void OnDeactivate() => GameManager9.StopMovement -= Hit;
 
+    // The back key pauses through the frame, which the scene tells to ignore it once the dinosaur is dead.
     protected override void OnFrame()
     {
         if (isDie) return;
-        if (Input.CancelWentDown) Manager.PauseGame();
         Animation();
     }
 
@@ -84,7 +84,4 @@ public sealed class Dinosaur : Behaviour
         var origin = new Vector2(p.X, p.Y - GroundRayGap);
         return World.Physics.Raycast(origin, new Vector2(0f, -1f), GroundRayLength, groundMask).Hit;
     }
-
-    private static GameManager9 Manager =>
-        GameManager9.manager ?? throw new InvalidOperationException("the desert has no live GameManager9");
 }

@@ -22,7 +22,7 @@ public sealed class DinosaurObjectsMovement : Behaviour
     {
         if (variableSpeed)
         {
-            speed = Manager.speed;
+            speed = GameManager9.manager.speed;
             GameManager9.ChangeSpeed += ChangeSpeed;
         }
         else
@@ -47,11 +47,8 @@ public sealed class DinosaurObjectsMovement : Behaviour
             Owner.SetActive(false);
             return;
         }
-        if (other.Owner.CompareTag(DesertTags.Player) && variableSpeed) Manager.GameOver();
+        if (other.Owner.CompareTag(DesertTags.Player) && variableSpeed) GameManager9.manager.GameOver();
     }
 
     private void ChangeSpeed(float newSpeed) => speed = newSpeed;
-
-    private static GameManager9 Manager =>
-        GameManager9.manager ?? throw new InvalidOperationException("the desert has no live GameManager9");
 }

@@ -31,7 +31,9 @@ public sealed class GameManager9 : Behaviour
     public const float CloudWaitMax = 15f;
 
     /// <summary>The live manager of the desert; its actors reach it here.</summary>
-    public static GameManager9? manager;
+    public static GameManager9 manager => running.Current;
+
+    private static readonly LiveInstance<GameManager9> running = new();
 
     /// <summary>Raised with the new game speed whenever it is set or raised.</summary>
     public static event Manager9Delegate? ChangeSpeed;
@@ -64,27 +66,12 @@ public sealed class GameManager9 : Behaviour
     private static readonly Color32 HitColour = new(255, 176, 46);
     private readonly List<SceneObject> _found = new();
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelControllers => frame.panelControllers;
-    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 9 needs a game-over panel");
-
-    protected override void OnCreate()
-    {
-        manager = this;
-        frame.SetUp();
-    }
+    protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (manager == this) manager = null;
     }
 
     public void PauseGame() => frame.TogglePause();
@@ -95,7 +82,7 @@ public sealed class GameManager9 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score9;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
         highScoreMenuText.Text = HighScore.Label(highScore);
     }
@@ -103,7 +90,7 @@ public sealed class GameManager9 : Behaviour
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
     public void SaveHighScore()
     {
-        HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score9);
+        frame.highScore.RecordIfBeaten(score, ref highScore);
         LoadHighScore();
     }
 
@@ -111,9 +98,7 @@ public sealed class GameManager9 : Behaviour
     {
         score = 0;
         scoreText.Text = "Score: 0";
-        panelGameOver.SetActive(false);
-        panelMenu.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
         player.SetActive(true);
         playerClass.ResetValues();
         maxWait = StartMaxWait;
@@ -131,8 +116,7 @@ public sealed class GameManager9 : Behaviour
         // A second contact in the same crash shows nothing more.
         if (!playerClass.isDie) effects.Hit(player.Require<SpriteRenderer>(), HitColour);
         PlaySound(gameOverSound);
-        panelGameOver.SetActive(true);
-        panelControllers.SetActive(false);
+        frame.ShowGameOver(score);
         SaveHighScore();
         speed = 0f;
         StopMovement?.Invoke(0f);

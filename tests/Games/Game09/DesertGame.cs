@@ -1,6 +1,5 @@
 using System.Numerics;
 using ArcadeDozen.Content;
-using ArcadeDozen.Content.DesertRunner;
 using ArcadeDozen.Games.DesertRunner;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -22,13 +21,12 @@ internal sealed class DesertGame : IDisposable
     public DesertGame(IRandomSource random, string? dataFolder = null)
     {
         _random = random;
-        Driver = new SceneDriver(BuildOrder.Register, random, dataFolder);
-        Driver.Start(Driver.World.Scenes.IndexOf(DesertRunnerScene.Definition.Name)).Frame();
+        Driver = new SceneDriver(BuildOrder.Register, random, dataFolder).OpenGame(9);
     }
 
     public SceneDriver Driver { get; }
     public DesertDraws Draws => _random as DesertDraws ?? throw new InvalidOperationException("this game's draws are not scripted");
-    public GameManager9 Manager => GameManager9.manager ?? throw new InvalidOperationException("no Game 9 manager");
+    public GameManager9 Manager => GameManager9.manager;
     public Dinosaur Dinosaur => Manager.playerClass;
     public Vector3 DinosaurAt => Manager.player.Position;
     public Body Body => Manager.player.Require<Body>();
@@ -64,11 +62,5 @@ internal sealed class DesertGame : IDisposable
         return Obstacles()[0];
     }
 
-    /// <summary>Leaves the desert first, so its listeners leave the static events with it.</summary>
-    public void Dispose()
-    {
-        Driver.World.Scenes.Load(0);
-        Driver.Frame();
-        Driver.Dispose();
-    }
+    public void Dispose() => Driver.Dispose();
 }

@@ -111,12 +111,12 @@ public class DinosaurTests
         game.Driver.KeyDown(Key.Down).Frames(2);
         Assert.True(game.Dinosaur.isCrouch);
 
-        game.Driver.KeyDown(Key.P).Frame().KeyUp(Key.P).Frame();
+        game.Driver.Tap(Key.P);
         Assert.True(game.Driver.IsShown("Panel Pause"));
         Assert.False(game.Dinosaur.isCrouch);
         Assert.True(game.Dinosaur.standingCollider.Enabled);
 
-        game.Driver.KeyDown(Key.P).Frame().KeyUp(Key.P).Frames(2);
+        game.Driver.Tap(Key.P).Frame();
         Assert.False(game.Driver.IsShown("Panel Pause"));
         Assert.True(game.Dinosaur.isCrouch);
         game.Driver.KeyUp(Key.Down).Frame();
