@@ -28,22 +28,22 @@ public sealed class PauseTests
     public void The_back_key_pauses_through_the_cannon_so_not_while_it_is_gone_or_frozen()
     {
         using var g = new InvaderGame().Open();
-        g.Driver.Back().Frame();
+        g.Driver.Back().Frames(2);
         Assert.False(g.Driver.IsShown("Panel Pause"));
 
         g.Play();
-        g.Driver.Back().Frame();
+        g.Driver.Back().Frames(2);
         Assert.True(g.Driver.IsShown("Panel Pause"));
-        g.Driver.Back().Frame();
+        g.Driver.Back().Frames(2);
         Assert.False(g.Driver.IsShown("Panel Pause"));
 
         g.HitCannon();
-        g.Driver.Back().Frame();
+        g.Driver.Back().Frames(2);
         Assert.False(g.Driver.IsShown("Panel Pause"));
         g.Driver.Seconds(2.1);
 
         g.KillAllBut(0);
-        g.Driver.Back().Frame();
+        g.Driver.Back().Frames(2);
         Assert.False(g.Driver.IsShown("Panel Pause"));
         g.Driver.Tap(Key.P);
         Assert.True(g.Driver.IsShown("Panel Pause"));
