@@ -17,14 +17,15 @@ internal sealed class InvaderGame : IDisposable
 {
     public const int SceneIndex = 1;
 
-    public InvaderGame(string? dataFolder = null)
+    /// <param name="random">Draws of chance instead of the scripted ones (soak runs).</param>
+    public InvaderGame(string? dataFolder = null, IRandomSource? random = null)
     {
         Draws = new InvaderDraws();
         Driver = new SceneDriver(scenes =>
         {
             scenes.Register(new SceneDefinition("hub", world => ShellScene.Begin(world, Theme.Backdrop)));
             scenes.Register(InvaderDefenceScene.Definition);
-        }, Draws, dataFolder);
+        }, random ?? Draws, dataFolder);
         Draws.Now = () => Driver.World.Clock.GameTimeExact;
     }
 
