@@ -193,12 +193,13 @@ internal static class InvaderSprites
         ..r...w...o...r...
         """;
 
-    // Fixed bite marks, so every run and every base wears the same way; each stage keeps the last one's holes.
-    private static readonly (int X, int Y, int R)[][] Bites =
+    // Where shots bite, stage by stage: a column, from the top (enemy fire) or from the bottom (the
+    // cannon's own shots), and how deep. Each stage keeps the holes of the one before.
+    private static readonly (int X, bool FromTop, int Depth)[][] Bites =
     [
-        [(4, 0, 1), (15, 2, 1), (9, 6, 0), (19, 8, 1), (2, 11, 0)],
-        [(8, 1, 1), (12, 4, 1), (1, 6, 1), (17, 12, 1), (6, 9, 1), (14, 0, 1)],
-        [(10, 2, 2), (3, 3, 1), (18, 4, 1), (5, 13, 1), (13, 8, 2), (20, 14, 1), (7, 5, 1)],
+        [(5, true, 3), (14, true, 2), (2, false, 2)],
+        [(9, true, 4), (17, true, 3), (19, false, 3), (11, true, 2)],
+        [(3, true, 5), (7, true, 6), (13, true, 6), (18, true, 5), (1, false, 4), (20, false, 5)],
     ];
 
     public static readonly Sprite[] Top = [Art("game3.enemy.top.0", TopA), Art("game3.enemy.top.1", TopB)];
@@ -223,16 +224,35 @@ internal static class InvaderSprites
         var stages = new Sprite[4];
         stages[0] = intact;
         byte[] rgba = (byte[])intact.Rgba.Clone();
+        // Fixed draws: every run and every base wears the same ragged way.
+        var ragged = new Random(3);
         for (int s = 0; s < Bites.Length; s++)
         {
-            foreach ((int bx, int by, int r) in Bites[s])
-                for (int y = by - r; y <= by + r; y++)
-                    for (int x = bx - r; x <= bx + r; x++)
-                        if (x >= 0 && y >= 0 && x < intact.Width && y < intact.Height && Math.Abs(x - bx) + Math.Abs(y - by) <= r + 1)
-                            rgba[(y * intact.Width + x) * 4 + 3] = 0;
+            foreach ((int bx, bool fromTop, int depth) in Bites[s])
+                for (int x = bx - 2; x <= bx + 2; x++)
+                {
+                    bool core = Math.Abs(x - bx) <= 1;
+                    if (!core && ragged.Next(3) > 0) continue;
+                    int reach = (core ? depth : depth / 2) + ragged.Next(2);
+                    Bite(rgba, intact.Width, intact.Height, x, fromTop, reach);
+                }
             stages[s + 1] = new Sprite($"game3.base.{s + 1}", intact.Width, intact.Height, (byte[])rgba.Clone(), PixelsPerUnit);
         }
         return stages;
+    }
+
+    /// <summary>Clears <paramref name="reach"/> solid pixels of column x, from the top or the bottom edge of the shape inwards.</summary>
+    private static void Bite(byte[] rgba, int width, int height, int x, bool fromTop, int reach)
+    {
+        if (x < 0 || x >= width) return;
+        for (int step = 0, cleared = 0; step < height && cleared < reach; step++)
+        {
+            int y = fromTop ? step : height - 1 - step;
+            int alpha = (y * width + x) * 4 + 3;
+            if (rgba[alpha] == 0) continue;
+            rgba[alpha] = 0;
+            cleared++;
+        }
     }
 
     /// <summary>One white pixel, sized and tinted where it is used (the ground line, the stars).</summary>
