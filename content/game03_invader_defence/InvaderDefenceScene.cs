@@ -52,14 +52,15 @@ public static class InvaderDefenceScene
             Title = Texts.Game3Name,
             HelpText = Texts.Game3Help,
             Accent = InvaderHud.Accent,
+            HighScore = InvaderDefenceEntry.HighScore,
             BlackPanel = true,
+            MutesWhilePaused = true,
             StartGame = manager.StartGame,
             // Playing again is a new game in this scene, not a reload.
             PlayAgain = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.Help,
-            LoadScene = manager.LoadScene,
         });
+        // The back key pauses through the cannon: not while it is gone or frozen between waves.
+        screen.Frame.BackKeyPauses = () => cannon.CanPause;
         manager.frame = screen.Frame;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;

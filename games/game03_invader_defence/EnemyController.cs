@@ -86,7 +86,7 @@ public sealed class EnemyController : Behaviour
             }
             if (enemy.Position.Y < LandingY)
             {
-                GameManager3.Live.LoseHealth(4);
+                GameManager3.manager3.LoseHealth(4);
                 return true;
             }
         }

@@ -12,7 +12,7 @@ public sealed class EnemyScore : Behaviour
     {
         if (!BulletController.IsLive(other, InvaderTags.BulletPlayer)) return;
         other.Owner.SetActive(false);
-        GameManager3.Live.EnemyDeath(score, Owner.Position2D);
+        GameManager3.manager3.EnemyDeath(score, Owner.Position2D);
         Owner.SetActive(false);
     }
 }

@@ -23,8 +23,10 @@ public sealed class GameManager3 : Behaviour
     public static readonly Vector3 PlayerStart = new(0f, -4f, 0f);
     public static readonly Vector3 UfoStart = new(9.75f, 4f, 0f);
 
-    /// <summary>The live manager of the Game 3 scene; the actors reach it through here.</summary>
-    public static GameManager3? manager3;
+    /// <summary>The running manager of the Game 3 scene; the actors reach it through here.</summary>
+    public static GameManager3 manager3 => running.Current;
+
+    private static readonly LiveInstance<GameManager3> running = new();
 
     // Settings of the manager's scene object.
     public PlayerController playerController = null!;
@@ -64,14 +66,7 @@ public sealed class GameManager3 : Behaviour
     public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 3 needs a game-over panel");
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 3 needs a black panel");
 
-    /// <summary>The running manager, for the actors; failing loudly when the scene has none.</summary>
-    public static GameManager3 Live => manager3 ?? throw new InvalidOperationException("Game 3: no GameManager3 is running");
-
-    protected override void OnCreate()
-    {
-        manager3 = this;
-        frame.SetUp();
-    }
+    protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
     {
@@ -80,16 +75,9 @@ public sealed class GameManager3 : Behaviour
         highScoreMenu.Text = HighScore.Label(highScore);
     }
 
-    protected override void OnDestroy()
-    {
-        if (manager3 == this) manager3 = null;
-    }
-
     public void StartGame()
     {
-        panelMenu.SetActive(false);
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
         // A hit in the last moments of a victory leaves these behind; the new game starts clean.
         panelBlack.SetActive(false);
         playerController.Enabled = true;
@@ -168,19 +156,20 @@ public sealed class GameManager3 : Behaviour
 
     private void GenerateUFO() => World.Spawn(ufo, UfoStart);
 
-    public void PauseGame() => frame.TogglePause(muteSound: true);
+    /// <summary>Also mutes while paused and resumes at full volume (the scene's frame is set so).</summary>
+    public void PauseGame() => frame.TogglePause();
 
     public void Help() => frame.ToggleHelp();
 
     public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
 
     /// <summary>Reads the slot only; the start panel's label is written once, before the first frame.</summary>
-    public void LoadHighScore() => highScore = SaveManager.saveManager.score3;
+    public void LoadHighScore() => highScore = frame.highScore.Read();
 
     /// <summary>Stores a beaten best (equal is not enough), then reloads from the store either way.</summary>
     public void SaveHighScore()
     {
-        HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score3);
+        frame.highScore.RecordIfBeaten(score, ref highScore);
         LoadHighScore();
     }
 
@@ -203,8 +192,7 @@ public sealed class GameManager3 : Behaviour
         foreach (SceneObject life in lifes) life.SetActive(false);
         Explode(wreck);
         foreach (SceneObject saucer in World.FindAllWithTag(InvaderTags.Ufo, _found)) World.Destroy(saucer);
-        panelGameOver.SetActive(true);
-        panelControllers.SetActive(false);
+        frame.ShowGameOver(score);
         SaveHighScore();
         StopAllRoutines();
     }

@@ -5,8 +5,9 @@ namespace ArcadeDozen.Games.InvaderDefence;
 
 /// <summary>
 /// The cannon: slides between its bounds while a direction is held, fires once a second while
-/// fire is held, takes enemy bullets and pauses the game on the back key. Disabling it freezes
-/// all of that; enabling it again lets go of every held control.
+/// fire is held and takes enemy bullets. Disabling it freezes movement and fire; enabling it again
+/// lets go of every held control. The back key pauses the game only while the cannon is live and
+/// enabled, which the scene sets on the frame (<see cref="CanPause"/>).
 /// </summary>
 public sealed class PlayerController : Behaviour
 {
@@ -35,8 +36,10 @@ public sealed class PlayerController : Behaviour
     {
         HandleMoving();
         Shoot();
-        if (Input.CancelWentDown) GameManager3.Live.PauseGame();
     }
+
+    /// <summary>Whether the back key reaches the pause now: not while the cannon is gone or frozen.</summary>
+    public bool CanPause => Enabled && Owner.ActiveInHierarchy;
 
     public void AllowMovement(bool leftMovement)
     {
@@ -82,6 +85,6 @@ public sealed class PlayerController : Behaviour
     {
         if (!BulletController.IsLive(other, InvaderTags.BulletEnemy)) return;
         other.Owner.SetActive(false);
-        GameManager3.Live.LoseHealth(1);
+        GameManager3.manager3.LoseHealth(1);
     }
 }

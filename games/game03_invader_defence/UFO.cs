@@ -19,7 +19,7 @@ public sealed class UFO : Behaviour
         if (BulletController.IsLive(other, InvaderTags.BulletPlayer))
         {
             other.Owner.SetActive(false);
-            GameManager3.Live.UFODeath(score, Owner.Position2D);
+            GameManager3.manager3.UFODeath(score, Owner.Position2D);
             World.Destroy(Owner);
         }
         else if (other.Owner.CompareTag(InvaderTags.Limits))

@@ -1,6 +1,5 @@
 using System.Numerics;
-using ArcadeDozen.Content.Common;
-using ArcadeDozen.Content.InvaderDefence;
+using ArcadeDozen.Content;
 using ArcadeDozen.Games.InvaderDefence;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -15,23 +14,19 @@ namespace ArcadeDozen.Tests.Games.Game03;
 /// </summary>
 internal sealed class InvaderGame : IDisposable
 {
-    public const int SceneIndex = 1;
+    public const int GameNumber = 3;
 
     /// <param name="random">Draws of chance instead of the scripted ones (soak runs).</param>
     public InvaderGame(string? dataFolder = null, IRandomSource? random = null)
     {
         Draws = new InvaderDraws();
-        Driver = new SceneDriver(scenes =>
-        {
-            scenes.Register(new SceneDefinition("hub", world => ShellScene.Begin(world, Theme.Backdrop)));
-            scenes.Register(InvaderDefenceScene.Definition);
-        }, random ?? Draws, dataFolder);
+        Driver = new SceneDriver(BuildOrder.Register, random ?? Draws, dataFolder);
         Draws.Now = () => Driver.World.Clock.GameTimeExact;
     }
 
     public SceneDriver Driver { get; }
     public InvaderDraws Draws { get; }
-    public GameManager3 Manager => GameManager3.manager3 ?? throw new InvalidOperationException("no Game 3 manager");
+    public GameManager3 Manager => GameManager3.manager3;
     public EnemyController Formation => Manager.enemyController;
     public PlayerController Cannon => Manager.playerController;
     public Vector2 Holder => Manager.enemyHolder.Position2D;
@@ -46,7 +41,7 @@ internal sealed class InvaderGame : IDisposable
 
     public InvaderGame Open()
     {
-        Driver.Start(SceneIndex).Frame();
+        Driver.OpenGame(GameNumber);
         return this;
     }
 

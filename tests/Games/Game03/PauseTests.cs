@@ -1,5 +1,4 @@
 using ArcadeDozen.Runtime;
-using ArcadeDozen.Tests.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game03;
 
