@@ -9,7 +9,7 @@ namespace ArcadeDozen.Content.Menu;
 /// </summary>
 internal sealed class CardHighScore : Behaviour
 {
-    public Func<SaveManager, string> read = null!;
+    public HighScoreSlot slot = null!;
 
     private int _shownVersion = -1;
 
@@ -19,6 +19,6 @@ internal sealed class CardHighScore : Behaviour
         SaveManager store = SaveManager.saveManager;
         if (store.ScoresVersion == _shownVersion) return;
         _shownVersion = store.ScoresVersion;
-        Owner.Require<TextLabel>().Text = read(store);
+        Owner.Require<TextLabel>().Text = slot.CardText(store);
     }
 }
