@@ -17,7 +17,7 @@ public static class OptionParser
 
           --data-dir DIR     keep save files in DIR (default: $XDG_DATA_HOME/arcade-dozen,
                              else ~/.local/share/arcade-dozen)
-          --window WxH       window size in pixels (default 1280x720)
+          --window WxH       window size in pixels, 320 to 16384 per side (default 1280x720)
           --fullscreen       start in full screen (F11 switches at any time)
           --scene N|NAME     start at build index N (0 is the menu) or at the scene called
                              NAME ("Demo" adds the platform's own demo after the games)

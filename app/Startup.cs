@@ -1,5 +1,6 @@
 using ArcadeDozen.Content;
 using ArcadeDozen.Content.Demo;
+using ArcadeDozen.Content.Icon;
 using ArcadeDozen.Desktop;
 using ArcadeDozen.Runtime;
 
@@ -55,10 +56,10 @@ public static class Startup
         }
 
         IRandomSource random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options), random, dataFolder);
+        using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options) with { XDisplay = environment("DISPLAY") }, random, dataFolder, out WindowRefusal refusal);
         if (platform is null)
         {
-            errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
+            errors.WriteLine(DisplayCheck.Refused(refusal, environment));
             return 1;
         }
         if (options.Verbose && !platform.HasAudio) errors.WriteLine($"{Program}: no audio device; the game runs silent");
@@ -81,6 +82,7 @@ public static class Startup
         Width = options.Width,
         Height = options.Height,
         Fullscreen = options.Fullscreen,
+        Icon = AppIcon.Sprite,
         Verbose = options.Verbose,
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,

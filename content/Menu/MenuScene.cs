@@ -39,6 +39,15 @@ public static class MenuScene
         menu.panels = panels;
 
         world.CreateObject("Menu Manager").Add(menu);
+        SaveNoticeOf(canvas);
+    }
+
+    // Over every panel, at the foot of the screen, while progress cannot be saved.
+    private static void SaveNoticeOf(SceneObject canvas)
+    {
+        TextLabel label = Ui.Label(canvas, "Save Notice", "", Place.Center(0, 505, 1860, 44), Theme.SmallSize, Theme.Gold);
+        label.Wrap = false;
+        canvas.Add(new SaveNotice { label = label, caption = Texts.CannotSave });
     }
 
     private static void Title(SceneObject canvas)

@@ -251,7 +251,7 @@ public sealed class GameWorld
     public void RunFrame(double unscaledSeconds)
     {
         int fixedSteps = Clock.BeginFrame(unscaledSeconds);
-        Input.ResolveTouch();
+        Input.Resolve(Scenes.Current?.ArrowKeysSwipe ?? false);
 
         // Objects spawned last frame start before any control reaches them.
         Lifecycle.RunPendingStarts();

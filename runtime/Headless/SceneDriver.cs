@@ -11,6 +11,7 @@ public sealed class SceneDriver : IDisposable
 {
     private readonly TemporaryDataFolder? _ownedFolder;
     private readonly List<Action<InputState>> _nextFrameInput = new();
+    private readonly List<Key> _tapped = new();
 
     public SceneDriver(Action<SceneManager> registerScenes, IRandomSource? random = null, string? dataFolder = null)
     {
@@ -41,6 +42,9 @@ public sealed class SceneDriver : IDisposable
         foreach (var feed in _nextFrameInput) feed(input);
         _nextFrameInput.Clear();
         World.RunFrame(FrameTime);
+        // A tapped key was down for that one frame; it comes up in the next.
+        foreach (Key key in _tapped) KeyUp(key);
+        _tapped.Clear();
         return this;
     }
 
@@ -102,10 +106,31 @@ public sealed class SceneDriver : IDisposable
         return this;
     }
 
-    /// <summary>The back key ("Cancel") goes down in the next frame.</summary>
+    /// <summary>The back key (Escape) goes down in the next frame and up in the one after.</summary>
     public SceneDriver Back()
     {
-        _nextFrameInput.Add(static i => i.PressCancel());
+        KeyDown(Key.Escape);
+        _tapped.Add(Key.Escape);
+        return this;
+    }
+
+    /// <summary>Holds a gamepad button from the next frame on.</summary>
+    public SceneDriver PadDown(PadButton button)
+    {
+        _nextFrameInput.Add(i => i.SetPadButton(button, true));
+        return this;
+    }
+
+    public SceneDriver PadUp(PadButton button)
+    {
+        _nextFrameInput.Add(i => i.SetPadButton(button, false));
+        return this;
+    }
+
+    /// <summary>Puts the gamepad's left stick at (x right, y up), each -1 to 1, from the next frame on.</summary>
+    public SceneDriver Stick(float x, float y)
+    {
+        _nextFrameInput.Add(i => i.SetLeftStick(new Vector2(x, y)));
         return this;
     }
 

@@ -2,7 +2,7 @@ namespace ArcadeDozen.Runtime;
 
 /// <summary>
 /// A scene the build knows: a name and the function that builds its objects.
-/// <see cref="ArrowKeysSwipe"/> marks swipe-steered scenes, where the platform turns arrow keys into swipes.
+/// <see cref="ArrowKeysSwipe"/> marks swipe-steered scenes, where an arrow key press is also a swipe.
 /// </summary>
 public sealed record SceneDefinition(string Name, Action<GameWorld> Build)
 {

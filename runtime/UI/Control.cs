@@ -8,6 +8,8 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 public sealed class Control : Component
 {
+    private bool _interactable = true;
+
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }
     public Action? Clicked { get; set; }
@@ -15,7 +17,23 @@ public sealed class Control : Component
     /// <summary>Keys that work the control exactly like the pointer does.</summary>
     public Key[] Keys { get; set; } = [];
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            UiSystem.Changed(this);
+        }
+    }
+
+    /// <summary>
+    /// A step control (move one column, show the next card): while its key is held it is pressed
+    /// again and again, after <see cref="UiSystem.RepeatDelay"/> every <see cref="UiSystem.RepeatInterval"/>.
+    /// Controls held by design (a paddle, a run direction) leave it off and simply stay held.
+    /// </summary>
+    public bool RepeatsWhileHeld { get; set; }
 
     public Color32 NormalColor { get; set; } = new(60, 70, 110, 235);
     public Color32 HoverColor { get; set; } = new(85, 100, 160, 245);

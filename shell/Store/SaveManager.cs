@@ -40,6 +40,9 @@ public sealed class SaveManager : Behaviour
     public int[] score11 = new int[2];
     public int score12;
 
+    /// <summary>Whether saving works; the menu's notice follows it.</summary>
+    public SaveHealth Health { get; private set; } = null!;
+
     private string OptionsPath => World.Data.Path + SaveFiles.OptionsFile;
     private string ScoresPath => World.Data.Path + SaveFiles.ScoresFile;
 
@@ -52,6 +55,9 @@ public sealed class SaveManager : Behaviour
         }
         live = this;
         Owner.KeepAcrossLoads();
+        Health = new SaveHealth(World.App);
+        // Said before the first frame, not at the first save, which may come much later.
+        Health.Record(World.Data.Path, World.Data.Path, SaveFiles.CheckFolder(World.Data.Path));
         LoadOptions();
         LoadScores();
         World.App.KeepScreenAwake();
@@ -67,13 +73,17 @@ public sealed class SaveManager : Behaviour
         gameVolume = options.gameVolume;
     }
 
-    public void SaveOptions() => SaveFiles.SaveOptions(OptionsPath, new OptionsData
+    public void SaveOptions()
     {
-        activeLanguage = activeLanguage,
-        activeRegion = activeRegion,
-        firstTimeLanguage = firstTimeLanguage,
-        gameVolume = gameVolume,
-    });
+        SaveFiles.SaveOptions(OptionsPath, new OptionsData
+        {
+            activeLanguage = activeLanguage,
+            activeRegion = activeRegion,
+            firstTimeLanguage = firstTimeLanguage,
+            gameVolume = gameVolume,
+        }, out string? failure);
+        Health.Record(OptionsPath, World.Data.Path, failure);
+    }
 
     /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
     public void LoadScores()
@@ -93,7 +103,13 @@ public sealed class SaveManager : Behaviour
         score12 = scores.score12;
     }
 
-    public void SaveScores() => SaveFiles.SaveScores(ScoresPath, new ScoreData
+    public void SaveScores()
+    {
+        SaveFiles.SaveScores(ScoresPath, ScoresToSave(), out string? failure);
+        Health.Record(ScoresPath, World.Data.Path, failure);
+    }
+
+    private ScoreData ScoresToSave() => new()
     {
         score1 = score1,
         score2 = score2,
@@ -107,7 +123,7 @@ public sealed class SaveManager : Behaviour
         score10 = score10,
         score11 = score11,
         score12 = score12,
-    });
+    };
 
     public void DeleteScores()
     {

@@ -108,4 +108,19 @@ public sealed class PlayerPaddleTests
         d.Seconds(0.2);
         Assert.NotEqual(ball, d.Ball().Position);
     }
+
+    [Fact]
+    public void A_direction_held_through_a_pause_moves_the_paddle_again_on_resume()
+    {
+        using var d = Driver();
+        d.Started().KeyDown(Key.W).Seconds(0.2);
+        d.Back().Frame();
+        Assert.False(d.IsShown("Up Button"));
+        d.Seconds(0.5).Back().Frames(2);   // W is held all along
+
+        Assert.True(d.IsShown("Up Button"));
+        Assert.Equal(3.5f, d.VelocityOf("Player Paddle").Y);
+        d.KeyUp(Key.W).Frame();
+        Assert.Equal(0, d.VelocityOf("Player Paddle").Y);
+    }
 }
