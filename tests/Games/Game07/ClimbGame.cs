@@ -14,14 +14,15 @@ namespace ArcadeDozen.Tests.Games.Game07;
 /// </summary>
 internal sealed class ClimbGame : IDisposable
 {
-    public ClimbGame(IRandomSource? random = null, string? dataFolder = null)
+    public ClimbGame(ClimbDraws? draws = null, string? dataFolder = null)
     {
-        Driver = new SceneDriver(BuildOrder.Register, random, dataFolder);
+        Draws = draws ?? new ClimbDraws();
+        Driver = new SceneDriver(BuildOrder.Register, Draws, dataFolder);
         Driver.Start(Driver.World.Scenes.IndexOf(BarrelClimbScene.Name)).Frame();
     }
 
     public SceneDriver Driver { get; }
-    public ScriptedRandom Random => Driver.Random;
+    public ClimbDraws Draws { get; }
     public GameManager7 Manager => GameManager7.manager7 ?? throw new InvalidOperationException("no Game 7 manager");
     public JorvoMovement Climber => Manager.player;
     public Vector2 At => Climber.Owner.Position2D;
