@@ -71,6 +71,14 @@ internal sealed class ClimbGame : IDisposable
         return this;
     }
 
+    /// <summary>Before a game starts the climber stands at his start; this parks him on the ape's floor, out of every hazard's way.</summary>
+    public ClimbGame ParkClimber()
+    {
+        Climber.Owner.Position = new Vector3(5f, StackLayout.FloorTop(3) + 0.52f, 0);
+        Driver.Frame();
+        return this;
+    }
+
     /// <summary>A barrel from the pool, placed and rolling.</summary>
     public RollingBarrel Barrel(float x, float y, bool rollingLeft = false)
     {
