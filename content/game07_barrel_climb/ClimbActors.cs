@@ -15,8 +15,11 @@ internal static class ClimbActors
 {
     public const int BarrelsInPool = 16;
 
-    /// <summary>Half a barrel's width and height; its jump strip is thin and ends 1.4 above the floor, over a standing climber's head.</summary>
-    private static readonly Vector2 BarrelSize = new(0.56f, 2 * RollingHeight);
+    /// <summary>
+    /// A little lower than its picture, so a jump has time to clear it; its jump strip is thin and
+    /// ends 1.4 above the floor, over a standing climber's head.
+    /// </summary>
+    private static readonly Vector2 BarrelSize = new(0.5f, 0.4f);
     private const float JumpStripTop = 1.4f;
     private const float JumpStripHeight = 0.1f;
 
