@@ -50,6 +50,12 @@ public sealed class InputState
     public bool WentDown(Key key) => _wentDown[(int)key];
     public bool WentUp(Key key) => _wentUp[(int)key];
 
+    /// <summary>Some key went down this frame (keyboard play, as opposed to the mouse).</summary>
+    public bool AnyKeyWentDown => _pressedThisFrame.Count > 0;
+
+    /// <summary>The pointer moved since the last frame.</summary>
+    public bool PointerMoved => HasPointer && _pointer != _pointerLast;
+
     internal IReadOnlyList<Key> PressedThisFrame => _pressedThisFrame;
     internal IReadOnlyList<Key> ReleasedThisFrame => _releasedThisFrame;
 
