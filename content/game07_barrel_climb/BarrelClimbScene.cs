@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.BarrelClimb;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.BarrelClimb;
 
@@ -12,12 +13,12 @@ public static class BarrelClimbScene
 {
     public const string Name = "Barrel Climb";
 
-    public static readonly SceneDefinition Definition = new(Name, Build);
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Layers = ClimbLayers.Table };
 
     private static void Build(GameWorld world)
     {
         ShellScene.Begin(world, ClimbPalette.Sky, StackLayout.CameraSize, StackLayout.CameraPosition);
-        ClimbLayers.Define(world);
+        ClimbLayers.IgnoreCollisions(world.Physics);
 
         StackSet.Parts set = StackSet.Build(world);
         ClimbActors.Pool(world);
@@ -45,23 +46,26 @@ public static class BarrelClimbScene
 
         SceneObject canvas = Ui.Canvas(world);
         ClimbHud.Labels hud = ClimbHud.Build(canvas);
+        Effects effects = EffectsLayer.Add(canvas);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game7Name,
             HelpText = Texts.Game7Help,
+            HighScore = BarrelClimbEntry.HighScore,
             Accent = ClimbPalette.Accent,
             BlackPanel = true,
             StartGame = () => manager.StartGame(true),
             PlayAgain = () => manager.StartGame(true),
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
         });
+        // The climber's component pauses by the back key while it runs: not before the first game,
+        // not during a win (the manager disables it then), not once the game is over.
+        screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && climber.Enabled;
         manager.frame = screen.Frame;
         manager.scoreText = hud.Score;
         manager.lifesImages = hud.Lives;
         manager.highScoreText = screen.StartInfo;
         ClimbHud.Controls(screen.Controllers, climber);
+        ClimbFeel.Wire(effects, manager, climber);
         world.CreateObject("Game Manager").Add(manager);
     }
 }

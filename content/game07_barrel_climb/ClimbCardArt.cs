@@ -7,12 +7,14 @@ internal static class ClimbCardArt
 {
     private const int Width = 96, Height = 64;
 
-    public static Sprite Picture()
+    public static readonly Sprite Picture = Draw();
+
+    private static Sprite Draw()
     {
         var rgba = new byte[Width * Height * 4];
         Fill(rgba, ClimbPalette.Sky);
         Sprite girder = StackSprites.Girder("climb.card.girder", Width / ClimbPalette.PixelsPerUnit);
-        Sprite ladder = StackSprites.Ladder("climb.card.ladder", 26 / ClimbPalette.PixelsPerUnit);
+        Sprite ladder = StackSprites.Ladder("climb.card.ladder", 26f / ClimbPalette.PixelsPerUnit);
         Blit(rgba, ladder, 62, 30);
         Blit(rgba, girder, 0, 30);
         Blit(rgba, girder, 0, 58);

@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.BarrelClimb;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.BarrelClimb;
 
@@ -46,6 +47,9 @@ internal static class ClimbHud
         Direction(controllers, climber, "Right Button", "→", 2, 2 * PadButton + PadMargin, PadButton + PadMargin, Key.Right, Key.D);
         Direction(controllers, climber, "Down Button", "↓", 3, PadButton + PadMargin, PadMargin, Key.Down, Key.S);
         Ui.HoldButton(controllers, "Jump Button", "JUMP", Place.BottomRight(36, 40, 200, 150), climber.Jump, null, Pad, Key.Space);
+        SceneObject pause = controllers.FindChild("Pause Button")
+            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
+        controllers.Add(new PadFade { keep = [pause] });
     }
 
     private static void Direction(SceneObject controllers, JorvoMovement climber, string name, string arrow, int code,

@@ -75,7 +75,7 @@ public sealed class FlameMovement : Behaviour
         }
         else if (o.CompareTag(ClimbTags.MalletHit))
         {
-            (GameManager7.manager7 ?? throw new InvalidOperationException("Barrel climb has no live GameManager7")).DestroyFlame(Owner.Position2D);
+            GameManager7.manager7.DestroyFlame(Owner.Position2D);
             World.Destroy(Owner);
         }
     }

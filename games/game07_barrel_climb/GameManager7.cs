@@ -28,8 +28,10 @@ public sealed class GameManager7 : Behaviour
     /// </summary>
     public const int MaxFlames = 8;
 
-    /// <summary>The live manager of the Game 7 scene; every actor reaches it through here.</summary>
-    public static GameManager7? manager7;
+    private static readonly LiveInstance<GameManager7> running = new();
+
+    /// <summary>The running manager of the Game 7 scene; every actor reaches it through here.</summary>
+    public static GameManager7 manager7 => running.Current;
 
     /// <summary>Play halts: a win begins or the climber dies.</summary>
     public static event Manager7Delegate? Stop;
@@ -66,31 +68,19 @@ public sealed class GameManager7 : Behaviour
 
     private readonly List<SceneObject> _found = new();
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelControllers => frame.panelControllers;
-    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 7 needs a game-over panel");
-    public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 7 needs a black panel");
+    private SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 7 needs a black panel");
 
     protected override void OnCreate()
     {
         if (lifesImages.Length < StartLifes)
             throw new SceneSetupException($"'{Name}': lifesImages holds {lifesImages.Length} icons, {StartLifes} are needed");
-        manager7 = this;
-        frame.SetUp();
+        frame.SetUp(this, running);
     }
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        // A later scene must not reach a manager of a scene that is gone.
-        if (manager7 == this) manager7 = null;
     }
 
     // ---- the frame ------------------------------------------------------------------------------
@@ -103,21 +93,19 @@ public sealed class GameManager7 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score7;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
     }
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score7);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
     // ---- rounds ---------------------------------------------------------------------------------
 
     /// <summary>A new game (the play controls pass true) or the next round with score and lives kept.</summary>
     public void StartGame(bool newGame)
     {
-        panelMenu.SetActive(false);
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
 
         if (newGame)
         {
@@ -170,8 +158,7 @@ public sealed class GameManager7 : Behaviour
         if (lifes <= 0)
         {
             SaveHighScore();
-            panelGameOver.SetActive(true);
-            panelControllers.SetActive(false);
+            frame.ShowGameOver(score);
             yield break;
         }
 

@@ -68,6 +68,9 @@ public sealed class JorvoMovement : Behaviour
     /// <summary>Told when the climber is hit, before anything of the dying sequence happens (effects).</summary>
     public event Action<Vector2>? Hit;
 
+    /// <summary>Told when the climber reaches the goal (effects).</summary>
+    public event Action? Won;
+
     public JorvoMovement()
     {
         _stopAnimation = StopAnimation;
@@ -86,19 +89,17 @@ public sealed class JorvoMovement : Behaviour
         GameManager7.Reset -= _resetScene;
     }
 
+    // The back key reaches the frame's pause while this component is enabled (the scene sets that condition).
     protected override void OnFrame()
     {
-        if (Clock.TimeScale == 1f && !isDead)
+        if (Clock.TimeScale != 1f || isDead) return;
+        if (climbingLadders) MovementInLadders();
+        else
         {
-            if (climbingLadders) MovementInLadders();
-            else
-            {
-                Movement();
-                if (!malletMode) UseLadders();
-            }
-            Animation();
+            Movement();
+            if (!malletMode) UseLadders();
         }
-        if (Input.CancelWentDown) Manager.PauseGame();
+        Animation();
     }
 
     // ---- controls -------------------------------------------------------------------------------
@@ -243,12 +244,13 @@ public sealed class JorvoMovement : Behaviour
         }
         else if (o.CompareTag(ClimbTags.JumpArea))
         {
-            if (!climbingLadders) Manager.JumpBarrel(o.Position2D);
+            if (!climbingLadders) GameManager7.manager7.JumpBarrel(o.Position2D);
         }
         else if (o.Name == ClimbTags.WinCollider && !climbingLadders)
         {
             isWinning = true;
-            Manager.WinGame();
+            Won?.Invoke();
+            GameManager7.manager7.WinGame();
         }
     }
 
@@ -291,8 +293,8 @@ public sealed class JorvoMovement : Behaviour
         rb.Kind = BodyKind.Kinematic;
         rb.Velocity = Vector2.Zero;
         StopAnimation();
-        Manager.CleanScene();
-        Manager.StopGame();
+        GameManager7.manager7.CleanScene();
+        GameManager7.manager7.StopGame();
 
         yield return Wait.Seconds(1f);
         anim.SetBool(IsDying, true);
@@ -300,7 +302,7 @@ public sealed class JorvoMovement : Behaviour
         anim.SetBool(IsDying, false);
         anim.SetBool(IsDie, true);
         yield return Wait.Seconds(1.5f);
-        Manager.GameOver();
+        GameManager7.manager7.GameOver();
     }
 
     private void StopAnimation()
@@ -325,7 +327,4 @@ public sealed class JorvoMovement : Behaviour
         isDead = false;
         isWinning = false;
     }
-
-    private static GameManager7 Manager =>
-        GameManager7.manager7 ?? throw new InvalidOperationException("Barrel climb has no live GameManager7");
 }

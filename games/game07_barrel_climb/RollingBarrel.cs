@@ -56,7 +56,7 @@ public sealed class RollingBarrel : Behaviour
         }
         else if (other.Name == ClimbTags.Drum)
         {
-            Manager.SpawnFlame(false);
+            GameManager7.manager7.SpawnFlame(false);
             Owner.SetActive(false);
         }
     }
@@ -66,7 +66,7 @@ public sealed class RollingBarrel : Behaviour
         SceneObject o = other.Owner;
         if (o.CompareTag(ClimbTags.MalletHit))
         {
-            Manager.DestroyBarrel(Owner.Position2D);
+            GameManager7.manager7.DestroyBarrel(Owner.Position2D);
             Owner.SetActive(false);
         }
         else if (o.Name == ClimbTags.TopCollider)
@@ -97,7 +97,4 @@ public sealed class RollingBarrel : Behaviour
         else if (o.Name == ClimbTags.DownLimit)
             Owner.SetActive(false);
     }
-
-    private static GameManager7 Manager =>
-        GameManager7.manager7 ?? throw new InvalidOperationException("Barrel climb has no live GameManager7");
 }

@@ -12,7 +12,7 @@ public sealed class VerticalBarrel : Behaviour
     protected override void OnTriggerBegin(Collider other)
     {
         if (other.Owner.Name != ClimbTags.Drum) return;
-        (GameManager7.manager7 ?? throw new InvalidOperationException("Barrel climb has no live GameManager7")).SpawnFlame(true);
+        GameManager7.manager7.SpawnFlame(true);
         World.Destroy(Owner);
     }
 }

@@ -17,13 +17,12 @@ internal sealed class ClimbGame : IDisposable
     public ClimbGame(ClimbDraws? draws = null, string? dataFolder = null)
     {
         Draws = draws ?? new ClimbDraws();
-        Driver = new SceneDriver(BuildOrder.Register, Draws, dataFolder);
-        Driver.Start(Driver.World.Scenes.IndexOf(BarrelClimbScene.Name)).Frame();
+        Driver = new SceneDriver(BuildOrder.Register, Draws, dataFolder).OpenGame(7);
     }
 
     public SceneDriver Driver { get; }
     public ClimbDraws Draws { get; }
-    public GameManager7 Manager => GameManager7.manager7 ?? throw new InvalidOperationException("no Game 7 manager");
+    public GameManager7 Manager => GameManager7.manager7;
     public JorvoMovement Climber => Manager.player;
     public Vector2 At => Climber.Owner.Position2D;
     public Body Body => Climber.rb;
