@@ -1,5 +1,6 @@
 using ArcadeDozen.Content;
 using ArcadeDozen.Content.Demo;
+using ArcadeDozen.Content.Icon;
 using ArcadeDozen.Desktop;
 using ArcadeDozen.Runtime;
 
@@ -81,6 +82,7 @@ public static class Startup
         Width = options.Width,
         Height = options.Height,
         Fullscreen = options.Fullscreen,
+        Icon = AppIcon.Sprite,
         Verbose = options.Verbose,
         FrameLimit = options.Frames,
         ScreenshotPath = options.Screenshot,

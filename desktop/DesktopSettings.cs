@@ -1,3 +1,5 @@
+using ArcadeDozen.Runtime;
+
 namespace ArcadeDozen.Desktop;
 
 /// <summary>How the desktop platform opens its window and runs its loop.</summary>
@@ -10,6 +12,9 @@ public sealed record DesktopSettings
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
+
+    /// <summary>The window's icon; none leaves the system's default.</summary>
+    public Sprite? Icon { get; init; }
 
     /// <summary>Let the native library's log lines through to stderr.</summary>
     public bool Verbose { get; init; }

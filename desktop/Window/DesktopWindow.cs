@@ -20,6 +20,7 @@ internal sealed class DesktopWindow : IDisposable
         using (QuietStderr.Begin(!settings.Verbose))
             Raylib.InitWindow(settings.Width, settings.Height, DesktopSettings.Title);
         if (!Raylib.IsWindowReady()) return null;
+        if (settings.Icon is { } icon) WindowIcon.Set(icon);
         // Escape is the games' back key, never a way to close the window by surprise.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);

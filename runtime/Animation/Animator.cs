@@ -29,13 +29,17 @@ public sealed class Animator : Component
             _index = new Dictionary<string, int>(StringComparer.Ordinal);
             _values = value is null ? [] : new float[value.Parameters.Count];
             if (value is null) return;
-            foreach (var (name, (_, initial)) in value.Parameters)
-            {
-                _values[_index.Count] = initial;
-                _index[name] = _index.Count;
-            }
-            Enter(0);
+            foreach (var (name, _) in value.Parameters) _index[name] = _index.Count;
+            Restart();
         }
+    }
+
+    /// <summary>Every parameter back at its default and the entry state from its first frame.</summary>
+    private void Restart()
+    {
+        if (_controller is null) return;
+        foreach (var (name, (_, initial)) in _controller.Parameters) _values[_index[name]] = initial;
+        Enter(0);
     }
 
     public string? CurrentState => _controller is { } c && _state >= 0 ? c.States[_state].Name : null;
@@ -65,6 +69,10 @@ public sealed class Animator : Component
         if (_controller is not null && _state >= 0 && _renderer is not null && _frame >= 0)
             _renderer.Sprite = _controller.States[_state].Clip.Frames[_frame];
     }
+    // A pooled copy or a revived actor comes back as new, not mid-clip with last life's flags; the
+    // object's own activation hooks run after this, so parameters they set are kept.
+    internal override void OnObjectWaking() => Restart();
+
     protected internal override void OnActivate() => World.Animators.Add(this);
     protected internal override void OnDeactivate() => World.Animators.Remove(this);
 

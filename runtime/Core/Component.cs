@@ -42,6 +42,9 @@ public abstract class Component
     protected internal virtual void OnDeactivate() { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>Its object is becoming active again, before any component's activation hook of that wake.</summary>
+    internal virtual void OnObjectWaking() { }
+
     internal void Attach(SceneObject owner)
     {
         if (_owner is not null) throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'");

@@ -34,6 +34,8 @@ internal sealed class Lifecycle(GameWorld world)
     private void Wake(SceneObject o)
     {
         var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is { IsCreated: true, IsDestroyed: false } c) c.OnObjectWaking();
         // A hook may turn the object off again: the components after it then wait for the next wake.
         for (int i = 0; i < components.Count && o.ActiveInHierarchy; i++)
         {

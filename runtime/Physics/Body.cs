@@ -14,6 +14,8 @@ public sealed class Body : Component
     private float _gravityScale = 1f;
     private float _mass = 1f;
     private float _linearDrag;
+    private float _angularDrag;
+    private float _angularVelocity;
     private bool _fixedRotation;
     private bool _sleepingAllowed = true;
     private Vector2 _velocity;
@@ -81,6 +83,29 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>Turning speed lost per second, as <see cref="LinearDrag"/> for velocity: a car knocked against a wall stops spinning.</summary>
+    public float AngularDrag
+    {
+        get => _angularDrag;
+        set
+        {
+            if (value < 0f) throw new ArgumentOutOfRangeException(nameof(value), $"Body on '{Name}': angular drag cannot be negative");
+            _angularDrag = value;
+            if (InWorld) Anchor.ApplySettings();
+        }
+    }
+
+    /// <summary>Degrees per second, counter-clockwise; a body with fixed rotation does not turn.</summary>
+    public float AngularVelocity
+    {
+        get => InWorld ? NativeMath.ToDegrees(Anchor.Native.AngularVelocity) : _angularVelocity;
+        set
+        {
+            _angularVelocity = value;
+            if (InWorld) Anchor.Native.AngularVelocity = NativeMath.ToRadians(value);
+        }
+    }
+
     public bool FixedRotation
     {
         get => _fixedRotation;
@@ -144,6 +169,7 @@ public sealed class Body : Component
         if (anchor.InWorld) anchor.ApplySettings();
         anchor.Retain();
         anchor.Native.LinearVelocity = _velocity.ToNative();
+        anchor.Native.AngularVelocity = NativeMath.ToRadians(_angularVelocity);
         // Colliders that went live before this body (added to the object earlier) move onto it.
         var components = Owner.Components;
         for (int i = 0; i < components.Count; i++)
@@ -155,6 +181,7 @@ public sealed class Body : Component
         BodyAnchor anchor = Anchor;
         // A pooled object comes back at rest unless its code sets a velocity.
         _velocity = Vector2.Zero;
+        _angularVelocity = 0f;
         _hasMoveTarget = false;
         anchor.Driver = null;
         // Colliders left on an active object stand still; when the whole object goes, they leave with it.

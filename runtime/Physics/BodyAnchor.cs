@@ -80,6 +80,7 @@ internal sealed class BodyAnchor
         if (Native.BodyType != type) Native.BodyType = type;
         if (d is null) return;
         Native.LinearDamping = d.LinearDrag;
+        Native.AngularDamping = d.AngularDrag;
         Native.FixedRotation = d.FixedRotation;
         Native.SleepingAllowed = d.SleepingAllowed;
         Native.IgnoreGravity = d.GravityScale != 1f;

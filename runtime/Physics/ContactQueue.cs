@@ -11,6 +11,8 @@ internal sealed class ContactQueue
     private readonly record struct Note(Kind Kind, Collider A, Collider B);
 
     private readonly List<Note> _notes = new();
+    // Trigger pairs whose begin was dropped in this pass: their end is dropped too, so nobody hears an end without a begin.
+    private readonly HashSet<ColliderPair> _unheard = new();
 
     public int Count => _notes.Count;
 
@@ -18,7 +20,9 @@ internal sealed class ContactQueue
 
     /// <summary>
     /// Delivers every note to both sides. Notes added by the callbacks themselves (a collider
-    /// disabled in a callback ends its contacts) are delivered in the same pass.
+    /// disabled in a callback ends its contacts) are delivered in the same pass. A begin or stay
+    /// goes out only while both colliders are still live: a handler earlier in the pass that turned
+    /// one off, deactivated or destroyed it (a player hit by two hazards in one step) silences the rest.
     /// </summary>
     public void Deliver()
     {
@@ -27,6 +31,7 @@ internal sealed class ContactQueue
             for (int i = 0; i < _notes.Count; i++)
             {
                 Note note = _notes[i];
+                if (!ShouldDeliver(note)) continue;
                 Notify(note.Kind, note.A, note.B);
                 Notify(note.Kind, note.B, note.A);
             }
@@ -34,7 +39,16 @@ internal sealed class ContactQueue
         finally
         {
             _notes.Clear();
+            _unheard.Clear();
         }
+    }
+
+    private bool ShouldDeliver(Note note)
+    {
+        if (note.Kind == Kind.TriggerEnd) return _unheard.Count == 0 || !_unheard.Remove(ColliderPair.Of(note.A, note.B, isTrigger: true));
+        if (note.A.IsLive && note.B.IsLive) return true;
+        if (note.Kind == Kind.TriggerBegin) _unheard.Add(ColliderPair.Of(note.A, note.B, isTrigger: true));
+        return false;
     }
 
     /// <summary>

@@ -131,18 +131,24 @@ public sealed class PhysicsWorld
     internal void DeliverContacts() => _queue.Deliver();
 
     /// <summary>
-    /// Parts of one thing never touch each other: an object and its parents or children, and
-    /// colliders that move with the same Body (a body's object and the children under it).
+    /// Parts of one thing never touch each other: colliders that move with the same Body (a body's
+    /// object and the children under it without a Body of their own), and, where no Body is
+    /// involved, an object and its parents or children. A child with a Body of its own is a thing
+    /// of its own: a rider parented to what it rides still touches it, and can leave it.
     /// </summary>
     internal static bool AreRelated(SceneObject a, SceneObject b)
     {
         if (a == b) return true;
-        for (SceneObject? p = a.Parent; p is not null; p = p.Parent)
-            if (p == b) return true;
-        for (SceneObject? p = b.Parent; p is not null; p = p.Parent)
-            if (p == a) return true;
-        SceneObject? root = BodyRoot(a);
-        return root is not null && root == BodyRoot(b);
+        SceneObject? rootA = BodyRoot(a), rootB = BodyRoot(b);
+        if (rootA is not null || rootB is not null) return rootA == rootB;
+        return IsAncestor(a, b) || IsAncestor(b, a);
+    }
+
+    private static bool IsAncestor(SceneObject ancestor, SceneObject o)
+    {
+        for (SceneObject? p = o.Parent; p is not null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
     }
 
     private static SceneObject? BodyRoot(SceneObject o)

@@ -46,6 +46,45 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_copy_turned_off_and_on_comes_back_in_its_entry_state_keeping_what_its_activation_hook_sets()
+    {
+        var walk = new AnimationClip("walk", [Frame("walk0"), Frame("walk1")], framesPerSecond: 10);
+        var die = new AnimationClip("die", [Frame("die0"), Frame("die1")], framesPerSecond: 10, loop: false);
+        var controller = new AnimatorController("copy")
+            .Bool("IsDying").Float("Mood", 1).Float("Speed")
+            .State("Walk", walk).State("Die", die)
+            .When("Walk", "Die", Condition.True("IsDying"));
+        Animator? animator = null;
+        SpriteRenderer? renderer = null;
+        using var game = TestScenes.Driver(w =>
+        {
+            var o = w.CreateObject("copy");
+            o.Add(new SpeedOnActivation());   // before the animator: its hook still sees the reset done
+            renderer = o.Add(new SpriteRenderer());
+            animator = o.Add(new Animator { Controller = controller });
+        });
+        game.Start(0).Frame();
+        animator!.SetBool("IsDying", true);
+        animator.SetFloat("Mood", 7);
+        game.Seconds(0.3);
+        Assert.Equal(("Die", "die1"), (animator.CurrentState, renderer!.Sprite!.Name));
+
+        game.Find("copy").SetActive(false);
+        game.Find("copy").SetActive(true);
+        Assert.Equal(("Walk", 0, "walk0"), (animator.CurrentState, animator.CurrentFrame, renderer.Sprite!.Name));
+        Assert.False(animator.GetBool("IsDying"));
+        Assert.Equal(1, animator.GetFloat("Mood"));
+        Assert.Equal(2, animator.GetFloat("Speed"));
+        game.Frames(2);
+        Assert.Equal("Walk", animator.CurrentState);
+    }
+
+    private sealed class SpeedOnActivation : Behaviour
+    {
+        protected override void OnActivate() => Owner.Require<Animator>().SetFloat("Speed", 2);
+    }
+
+    [Fact]
     public void A_paused_clock_holds_the_animation()
     {
         var spin = new AnimationClip("spin", [Frame("a"), Frame("b")], framesPerSecond: 4);

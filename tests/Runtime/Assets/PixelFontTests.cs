@@ -127,6 +127,11 @@ public class PixelFontTests
     [InlineData("a  b\n\nlonger words here", 59, new[] { "a b", "", "longer", "words here" })]
     [InlineData("abcdefghijklmnopqrstuvwxyz x", 59, new[] { "abcdefghij", "klmnopqrst", "uvwxyz x" })]
     [InlineData("fits exactly", 71, new[] { "fits exactly" })]
+    // A word left alone on the last line takes company down with it; where no narrower wrap helps
+    // (or one would cut a word that fits) the greedy lines stay.
+    [InlineData("the cat sat on a mat", 59, new[] { "the cat", "sat on", "a mat" })]
+    [InlineData("one two three four five", 59, new[] { "one two", "three four", "five" })]
+    [InlineData("mid lonelyword end", 59, new[] { "mid", "lonelyword", "end" })]
     public void Wrap_keeps_words_whole_and_lines_within_width(string text, float fontPixels, string[] expected)
     {
         string[] lines = Font.Wrap(text, fontPixels * 2, 2);

@@ -242,6 +242,85 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_rider_with_its_own_body_touches_the_moving_parent_it_rides_and_can_walk_off_it()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            Thing(w, "raft", 0, 0, Box(4, 1, trigger: true), BodyKind.Kinematic, new Vector2(1, 0));
+            SceneObject rider = Thing(w, "rider", -4, 0, Box(0.5f, 0.5f), BodyKind.Kinematic);
+            rider.Add(new Slider { velocity = new Vector3(3, 0, 0) });
+            rider.Add(new BoardOnContact());
+            rider.Log();
+        });
+        game.Start(0).Seconds(2);
+        ContactLog rider = game.Get<ContactLog>("rider");
+        Assert.Same(game.Find("raft"), game.Find("rider").Parent);
+        Assert.Equal((1, 0), (rider.Count("begin"), rider.Count("end")));   // no end for being parented
+        float aboard = game.Find("rider").Position.X - game.Find("raft").Position.X;
+        game.Seconds(0.5);
+        Assert.Equal(aboard, game.Find("rider").Position.X - game.Find("raft").Position.X, 3);   // carried
+
+        game.Get<Slider>("rider").velocity = new Vector3(3, 0, 0);   // walks off the front while still its child
+        game.Seconds(2.5);
+        Assert.Same(game.Find("raft"), game.Find("rider").Parent);
+        Assert.Equal((1, 1), (rider.Count("begin"), rider.Count("end")));
+        Assert.True(rider.Of("stay").Max(n => n.Step) < rider.Of("end").Single().Step);
+    }
+
+    private sealed class BoardOnContact : Behaviour
+    {
+        protected override void OnTriggerBegin(Collider other)
+        {
+            Owner.SetParent(other.Owner);
+            Owner.Require<Slider>().velocity = Vector3.Zero;
+        }
+    }
+
+    public static TheoryData<string> HitOutcomes => new() { "collider off", "object off", "destroyed" };
+
+    // The player sits between two hazards from the first step; its first hit takes it out of play.
+    [Theory]
+    [MemberData(nameof(HitOutcomes))]
+    public void Two_hazards_in_one_step_deliver_one_begin_once_the_first_takes_the_player_out(string outcome)
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            SceneObject player = Thing(w, "player", 0, 0, Box(), BodyKind.Kinematic);
+            player.Log();
+            player.Add(new OutOnHit { outcome = outcome });
+            Thing(w, "hazard1", -0.4f, 0, Box(0.5f, 0.5f, trigger: true)).Log();
+            Thing(w, "hazard2", 0.4f, 0, Box(0.5f, 0.5f, trigger: true)).Log();
+        });
+        ContactLog player = null!, h1 = null!, h2 = null!;
+        game.Start(0);
+        (player, h1, h2) = (game.Get<ContactLog>("player"), game.Get<ContactLog>("hazard1"), game.Get<ContactLog>("hazard2"));
+        game.Seconds(0.5);
+
+        Assert.Equal(1, player.Count("begin"));
+        Assert.Equal(0, player.Count("stay"));
+        ContactLog hit = player.Of("begin").Single().Other == "hazard1" ? h1 : h2;
+        ContactLog spared = hit == h1 ? h2 : h1;
+        Assert.Equal(["begin", "end"], hit.Notes.Select(n => n.Kind));   // the pair that touched still ends
+        Assert.Empty(spared.Notes);
+        Assert.Equal(outcome == "collider off" ? 1 : 0, player.Count("end"));
+    }
+
+    private sealed class OutOnHit : Behaviour
+    {
+        public string outcome = "";
+
+        protected override void OnTriggerBegin(Collider other)
+        {
+            switch (outcome)
+            {
+                case "collider off": Owner.Require<BoxCollider>().Enabled = false; break;
+                case "object off": Owner.SetActive(false); break;
+                default: Owner.Destroy(); break;
+            }
+        }
+    }
+
+    [Fact]
     public void Leaving_a_scene_leaves_the_engine_world_empty()
     {
         using SceneDriver game = TestScenes.Driver(w =>

@@ -55,6 +55,23 @@ public class DynamicsTests
         Assert.InRange(top, expected * 0.97f, expected * 1.03f);
     }
 
+    [Theory]
+    [InlineData(0f, 360f)]
+    [InlineData(5f, 0f)]
+    public void Angular_drag_stops_a_spinning_body(float drag, float spinAfter)
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+            Thing(w, "car", 0, 0, Box(1, 2), BodyKind.Dynamic, gravityScale: 0).Require<Body>().AngularDrag = drag);
+        game.Start(0);
+        game.Get<Body>("car").AngularVelocity = 360;
+        game.Seconds(3);
+        float turned = game.Find("car").Rotation;
+        game.Seconds(1);
+
+        Assert.Equal(spinAfter, game.Get<Body>("car").AngularVelocity, 0.5f);
+        Assert.Equal(spinAfter, game.Find("car").Rotation - turned, 1f);
+    }
+
     // A 0.5 u/s component is below the engine's restitution threshold: without help it would stop bouncing.
     [Theory]
     [InlineData(4f, 4f)]

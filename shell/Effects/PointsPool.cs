@@ -1,0 +1,124 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Shell;
+
+/// <summary>
+/// A fixed set of "+N" labels in the UI layer, each pinned to the world point where points were
+/// won: it rises and fades there, following the camera. Texts are made once per value, so a game
+/// that scores the same amounts allocates nothing after its first few events.
+/// </summary>
+internal sealed class PointsPool
+{
+    public const float Life = 0.9f;
+    public const float Rise = 90; // reference pixels over the life
+    public const float FontSize = 48;
+
+    private readonly SceneObject[] _objects;
+    private readonly TextLabel[] _labels;
+    private readonly UiRect[] _rects;
+    private readonly Vector2[] _anchors;
+    private readonly Color32[] _colours;
+    private readonly float[] _ages;
+    private readonly Dictionary<int, string> _texts = new();
+
+    public PointsPool(SceneObject layer, int count)
+    {
+        _objects = new SceneObject[count];
+        _labels = new TextLabel[count];
+        _rects = new UiRect[count];
+        _anchors = new Vector2[count];
+        _colours = new Color32[count];
+        _ages = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject o = layer.World.CreateObject("Effect Points " + i, layer);
+            o.Layer = layer.Layer;
+            UiRect rect = o.Add<UiRect>();
+            rect.Anchor = Vector2.Zero;
+            rect.Size = new Vector2(320, 64);
+            TextLabel label = o.Add(new TextLabel { FontSize = FontSize, Align = TextAlign.Center });
+            o.SetActive(false);
+            (_objects[i], _labels[i], _rects[i]) = (o, label, rect);
+        }
+    }
+
+    public int Count => _objects.Length;
+
+    public int Busy
+    {
+        get
+        {
+            int n = 0;
+            foreach (SceneObject o in _objects)
+                if (o.ActiveSelf) n++;
+            return n;
+        }
+    }
+
+    public void Show(Vector2 worldPoint, int points, Color32 colour, GameWorld world)
+    {
+        int i = FreeOrOldest();
+        _anchors[i] = worldPoint;
+        _colours[i] = colour;
+        _ages[i] = 0;
+        _labels[i].Text = TextOf(points);
+        Apply(i, world);
+        _objects[i].SetActive(true);
+    }
+
+    public void Advance(float dt, GameWorld world)
+    {
+        if (dt <= 0) return;
+        for (int i = 0; i < _objects.Length; i++)
+        {
+            if (!_objects[i].ActiveSelf) continue;
+            _ages[i] += dt;
+            if (_ages[i] >= Life) _objects[i].SetActive(false);
+            else Apply(i, world);
+        }
+    }
+
+    private void Apply(int i, GameWorld world)
+    {
+        float u = Math.Clamp(_ages[i] / Life, 0f, 1f);
+        float rise = Rise * (1 - (1 - u) * (1 - u));
+        _rects[i].Offset = ReferencePoint(world, _anchors[i]) - new Vector2(0, rise);
+        // Full strength for the first half, then a fade; the shadow fades with it.
+        float fade = u < 0.5f ? 1 : (1 - u) * 2;
+        Color32 c = _colours[i];
+        _labels[i].Color = c.WithAlpha((byte)(c.A * fade));
+        _labels[i].Shadow = new Color32(0, 0, 0, (byte)(170 * fade));
+    }
+
+    private string TextOf(int points)
+    {
+        if (!_texts.TryGetValue(points, out string? text))
+        {
+            text = (points >= 0 ? "+" : "") + points;
+            _texts.Add(points, text);
+        }
+        return text;
+    }
+
+    /// <summary>A world point in the 1920 x 1080 reference space the UI is laid out in.</summary>
+    private static Vector2 ReferencePoint(GameWorld world, Vector2 p)
+    {
+        if (world.MainCamera is not { } camera) return p;
+        Rect view = camera.WorldView(world.Screen);
+        if (view.Width <= 0 || view.Height <= 0) return p;
+        return new Vector2((p.X - view.X) / view.Width * UiRect.ReferenceWidth,
+            (1 - (p.Y - view.Y) / view.Height) * UiRect.ReferenceHeight);
+    }
+
+    private int FreeOrOldest()
+    {
+        int oldest = 0;
+        for (int i = 0; i < _objects.Length; i++)
+        {
+            if (!_objects[i].ActiveSelf) return i;
+            if (_ages[i] > _ages[oldest]) oldest = i;
+        }
+        return oldest;
+    }
+}
