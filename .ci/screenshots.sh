@@ -39,5 +39,16 @@ for shape in "1920 1080 0 0" "2400 1080 240 0" "1440 1080 0 135"; do
   fi
   python3 .ci/check_letterbox.py "$png" "$w" "$h" "$sx" "$sy" || failed=1
 done
+# A display that offers no OpenGL: the native library would fault; the program must say so instead.
+nogl_err="$out/no-gl.err"
+timeout 120 xvfb-run -a -s "-extension GLX" \
+    dotnet run --project app --no-build -- --frames 5 --data-dir "$out/data" 2>"$nogl_err" >/dev/null
+status=$?
+if [ "$status" -eq 1 ] && [ "$(wc -l <"$nogl_err")" -eq 1 ] && grep -q '^no display: .*no OpenGL' "$nogl_err"; then
+  echo "ok - a display without OpenGL: one line and exit 1"
+else
+  echo "not ok - a display without OpenGL: exit $status, said: $(head -c 300 "$nogl_err")"
+  failed=1
+fi
 echo "screenshots in $out"
 exit $failed

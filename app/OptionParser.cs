@@ -17,7 +17,7 @@ public static class OptionParser
 
           --data-dir DIR     keep save files in DIR (default: $XDG_DATA_HOME/arcade-dozen,
                              else ~/.local/share/arcade-dozen)
-          --window WxH       window size in pixels (default 1280x720)
+          --window WxH       window size in pixels, 320 to 16384 per side (default 1280x720)
           --fullscreen       start in full screen (F11 switches at any time)
           --scene N|NAME     start at build index N (0 is the menu) or at the scene called
                              NAME ("Demo" adds the platform's own demo after the games)
@@ -25,6 +25,8 @@ public static class OptionParser
           --screenshot FILE  with --frames: save the last frame to FILE (.png), then quit
           --seed S           seed the game's random numbers with the integer S
           --tap KEY@F,...    tap keys at given frames (like Enter@10,Up@40), to script a screenshot
+          --export-icons DIR write the icon as DIR/hicolor/NxN/apps/arcade-dozen.png in the
+                             icon theme's sizes, then quit (for installers)
           --verbose          show the native library's log lines on stderr
           --help             show this text
 
@@ -53,7 +55,7 @@ public static class OptionParser
                 inline = arg[(eq + 1)..];
             }
 
-            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed" or "--tap";
+            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed" or "--tap" or "--export-icons";
             if (!takesValue && inline is not null) return Fail($"option {name} takes no value");
             string? value = inline;
             if (takesValue && value is null)
@@ -99,6 +101,10 @@ public static class OptionParser
                     if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
                         options = options with { Seed = seed };
                     else error = $"--seed expects a whole number, not '{value}'";
+                    break;
+                case "--export-icons":
+                    if (value!.Length == 0) error = "--export-icons needs a folder";
+                    else options = options with { ExportIcons = value };
                     break;
                 case "--tap":
                     if (KeyTap.ParseList(value!) is { } taps) options = options with { Taps = taps };

@@ -29,6 +29,7 @@ public static class Startup
             output.WriteLine(OptionParser.Usage);
             return 0;
         }
+        if (options.ExportIcons is { } iconFolder) return ExportIcons(iconFolder, options.Verbose, errors);
         var probe = new SceneManager();
         bool withDemo = options.SceneName == DemoScene.Definition.Name;
         RegisterScenes(probe, withDemo);
@@ -56,10 +57,10 @@ public static class Startup
         }
 
         IRandomSource random = new SeededRandom(options.Seed ?? Environment.TickCount);
-        using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options), random, dataFolder);
+        using DesktopPlatform? platform = DesktopPlatform.TryOpen(Settings(options) with { XDisplay = environment("DISPLAY") }, random, dataFolder, out WindowRefusal refusal);
         if (platform is null)
         {
-            errors.WriteLine($"no display: cannot open a window on '{environment("DISPLAY")}'; use xvfb-run or set DISPLAY");
+            errors.WriteLine(DisplayCheck.Refused(refusal, environment));
             return 1;
         }
         if (options.Verbose && !platform.HasAudio) errors.WriteLine($"{Program}: no audio device; the game runs silent");
@@ -76,6 +77,23 @@ public static class Startup
         }
         return 0;
     }
+
+    private static int ExportIcons(string folder, bool verbose, TextWriter errors)
+    {
+        try
+        {
+            IconFiles.Export(AppIcon.Sprite, folder, IconName, verbose);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"{Program}: cannot write icons to {folder}: {e.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>The icon's name in the icon theme, as the desktop entry names it.</summary>
+    public const string IconName = "arcade-dozen";
 
     internal static DesktopSettings Settings(AppOptions options) => new()
     {

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace ArcadeDozen.Desktop;
 
 /// <summary>
-/// The runtime on a desktop: a native window, drawing, mouse and keyboard, sound and the system's
+/// The runtime on a desktop: a native window, drawing, mouse, keyboard and gamepad, sound and the system's
 /// services around one <see cref="GameWorld"/>. Behaviour errors are reported once each and the
 /// game goes on, as a player expects.
 /// </summary>
@@ -28,10 +28,10 @@ public sealed class DesktopPlatform : IDisposable
         World.Scenes.Loaded += _ => _renderer.Textures.ForgetStale();
     }
 
-    /// <summary>Opens the window and creates the world; null when no window can be opened.</summary>
-    public static DesktopPlatform? TryOpen(DesktopSettings settings, IRandomSource random, string dataFolder)
+    /// <summary>Opens the window and creates the world; null, and why, when no window can be opened.</summary>
+    public static DesktopPlatform? TryOpen(DesktopSettings settings, IRandomSource random, string dataFolder, out WindowRefusal refusal)
     {
-        DesktopWindow? window = DesktopWindow.Open(settings);
+        DesktopWindow? window = DesktopWindow.Open(settings, out refusal);
         return window is null ? null : new DesktopPlatform(settings, window, random, dataFolder);
     }
 
@@ -82,8 +82,9 @@ public sealed class DesktopPlatform : IDisposable
         World.Screen.SetSize(_window.Width, height);
 
         KeyboardMap.Poll(_raw);
+        GamepadMap.Poll(_raw);
         KeyTap.Apply(_settings.Taps, World.Clock.Frame + 1, _raw);
-        InputFeeder.Feed(World.Input, _raw, height, World.Scenes.Current?.ArrowKeysSwipe ?? false);
+        InputFeeder.Feed(World.Input, _raw, height);
         World.RunFrame(_settings.FixedFrameTime ?? Raylib.GetFrameTime());
         _app.Awake.Tick(Raylib.GetTime());
 

@@ -13,6 +13,9 @@ public sealed record DesktopSettings
     public int Height { get; init; } = DefaultHeight;
     public bool Fullscreen { get; init; }
 
+    /// <summary>The X display to open, as DISPLAY names it; the native library reads DISPLAY itself.</summary>
+    public string? XDisplay { get; init; } = Environment.GetEnvironmentVariable("DISPLAY");
+
     /// <summary>The window's icon; none leaves the system's default.</summary>
     public Sprite? Icon { get; init; }
 

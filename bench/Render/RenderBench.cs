@@ -27,10 +27,10 @@ internal static class RenderBench
         }
         var settings = new DesktopSettings { Width = 1920, Height = 1080, TargetFps = 0 };
         string data = Path.Combine(Path.GetTempPath(), "arcade-dozen-bench");
-        using DesktopPlatform? platform = DesktopPlatform.TryOpen(settings, new SeededRandom(1), data);
+        using DesktopPlatform? platform = DesktopPlatform.TryOpen(settings, new SeededRandom(1), data, out WindowRefusal refusal);
         if (platform is null)
         {
-            Console.Error.WriteLine("no display: cannot open a window; use xvfb-run or set DISPLAY");
+            Console.Error.WriteLine(DisplayCheck.Refused(refusal, Environment.GetEnvironmentVariable));
             return 1;
         }
         platform.World.Scenes.Register(RenderScene.Definition);

@@ -39,6 +39,15 @@ public static class MenuScene
         menu.panels = panels;
 
         world.CreateObject("Menu Manager").Add(menu);
+        SaveNoticeOf(canvas);
+    }
+
+    // Over every panel, at the foot of the screen, while progress cannot be saved.
+    private static void SaveNoticeOf(SceneObject canvas)
+    {
+        TextLabel label = Ui.Label(canvas, "Save Notice", "", Place.Center(0, 505, 1860, 44), Theme.SmallSize, Theme.Gold);
+        label.Wrap = false;
+        canvas.Add(new SaveNotice { label = label, caption = Texts.CannotSave });
     }
 
     private static void Title(SceneObject canvas)
@@ -67,10 +76,11 @@ public static class MenuScene
         }
         if (cards.Length > 1)
         {
+            // Steps through the cards: a held arrow key keeps turning the carousel.
             Ui.Button(panel, "Previous Game", "<", Place.Center(-560, 15, 140, 140), () => menu.ArrowGames(true),
-                ButtonStyle.Quiet, Key.Left, Key.A);
+                ButtonStyle.Quiet, Key.Left, Key.A).RepeatsWhileHeld = true;
             Ui.Button(panel, "Next Game", ">", Place.Center(560, 15, 140, 140), () => menu.ArrowGames(false),
-                ButtonStyle.Quiet, Key.Right, Key.D);
+                ButtonStyle.Quiet, Key.Right, Key.D).RepeatsWhileHeld = true;
         }
 
         SceneObject row = Ui.Node(panel, "Main Buttons", Place.Center(0, 420, 1700, Theme.ButtonHeight));

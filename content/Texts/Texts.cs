@@ -41,6 +41,7 @@ public static partial class Texts
     public static readonly MultilanguageText Volume = T("VOLUME", "VOLUMEN");
     public static readonly MultilanguageText Language = T("LANGUAGE", "IDIOMA");
     public static readonly MultilanguageText ClearScores = T("CLEAR HIGH SCORES", "BORRAR RÉCORDS");
+    public static readonly MultilanguageText CannotSave = T("Progress cannot be saved: ", "No se puede guardar el progreso: ");
     public static readonly MultilanguageText SavedOnBack = T(
         "Changes are saved when you go back.", "Los cambios se guardan al volver.");
     public static readonly MultilanguageText ClearQuestion = T(

@@ -19,8 +19,24 @@ namespace ArcadeDozen.Content.PlatformArena;
 /// </summary>
 internal static class ArenaLayout
 {
-    /// <summary>Half the view's height; the width follows from 16:9 (about 11.56 each side).</summary>
-    public const float ViewHalfHeight = 6.5f;
+    /// <summary>The top of the view: the ceiling's underside.</summary>
+    public const float ViewTop = 6.5f;
+
+    /// <summary>
+    /// The stone deck under the floor, where the on-screen pads sit: a pad there covers nothing the
+    /// runner or a crawler can reach, not the exit pipes nor the floor's corners.
+    /// </summary>
+    public const float DeckDepth = 1.4f;
+
+    public const float ViewBottom = FloorTop - 1f - DeckDepth;
+    public const float ViewHalfHeight = (ViewTop - ViewBottom) / 2;
+    public const float ViewCentreY = (ViewTop + ViewBottom) / 2;
+
+    /// <summary>Half the view's width at 16:9; the walls' stone reaches out to it.</summary>
+    public const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
+
+    /// <summary>The skyline stands behind the floor.</summary>
+    public const float SkylineFoot = -6.5f;
 
     public const float LedgeThickness = 0.5f;
 
@@ -39,7 +55,7 @@ internal static class ArenaLayout
     public const float HighInner = 3.6f;
 
     /// <summary>Just above the view, so a jump from the top ledge bumps the top of the screen.</summary>
-    public const float CeilingBottom = 6.5f;
+    public const float CeilingBottom = ViewTop;
 
     /// <summary>The missile catchers: beyond the side walls, where a missile has left the view.</summary>
     public const float GroundTriggerInner = 11.9f;

@@ -7,12 +7,18 @@ namespace ArcadeDozen.Content.PlatformArena;
 /// <summary>The arena's own screen parts: the score line, the move and jump controls and where the pause button sits.</summary>
 internal static class ArenaScreen
 {
-    private const float ButtonSize = 150f;
-    private const float Margin = 28f;
+    // The pads sit on the stone deck under the floor, a margin inside it, so none covers the play.
+    private const float DeckTop = UiRect.ReferenceHeight * (ArenaLayout.ViewTop - ArenaLayout.FloorTop + 1f) / (2 * ArenaLayout.ViewHalfHeight);
+    private const float Margin = 8f;
+    private const float ButtonHeight = UiRect.ReferenceHeight - DeckTop - 2 * Margin;
+    private const float ButtonWidth = 180f;
+    private const float EdgeGap = 40f;
 
-    // See-through, so the floor, the bottom pipes and whatever walks there stay in sight under a thumb.
+    // The jump pad shows the longest key name ("Space").
+    private const float JumpWidth = 230f;
+
     private static readonly ButtonStyle Glass = new(
-        ArenaPalette.Ink.WithAlpha(70), ArenaPalette.Ink.WithAlpha(120), ArenaPalette.Gold.WithAlpha(90), ArenaPalette.Cream.WithAlpha(150));
+        ArenaPalette.Ink.WithAlpha(170), ArenaPalette.Ink.WithAlpha(220), ArenaPalette.Gold.WithAlpha(120), ArenaPalette.Cream.WithAlpha(170));
 
     // Top middle: the only stretch of the top edge with no pipe or ledge under it.
     private static readonly Place ScorePlate = Place.Center(0, -478, 440, 88);
@@ -31,13 +37,13 @@ internal static class ArenaScreen
     /// </summary>
     public static void Controls(SceneObject controllers, Player runner)
     {
-        Control left = Ui.HoldButton(controllers, "Left Button", "", Place.BottomLeft(Margin, Margin, ButtonSize, ButtonSize),
+        Control left = Ui.HoldButton(controllers, "Left Button", "", Place.BottomLeft(EdgeGap, Margin, ButtonWidth, ButtonHeight),
             () => runner.AllowMovement(true), runner.DontAllowMovement, Glass, [Key.A, Key.Left]);
         Icon(left, ArenaIcons.Left);
-        Control right = Ui.HoldButton(controllers, "Right Button", "", Place.BottomLeft(2 * Margin + ButtonSize, Margin, ButtonSize, ButtonSize),
+        Control right = Ui.HoldButton(controllers, "Right Button", "", Place.BottomLeft(EdgeGap + ButtonWidth + 2 * Margin, Margin, ButtonWidth, ButtonHeight),
             () => runner.AllowMovement(false), runner.DontAllowMovement, Glass, [Key.D, Key.Right]);
         Icon(right, ArenaIcons.Right);
-        Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, ButtonSize, ButtonSize),
+        Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(EdgeGap, Margin, JumpWidth, ButtonHeight),
             runner.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
         Icon(jump, ArenaIcons.Up);
     }
@@ -53,7 +59,8 @@ internal static class ArenaScreen
         PauseBesideScore.ApplyTo(pause.Require<UiRect>());
     }
 
+    // Left of centre: the key hint takes the bottom-right corner.
     private static void Icon(Control control, Sprite sprite) =>
-        Ui.Picture(control.Owner, control.Owner.Name + " Icon", sprite, Place.Center(0, 0, ButtonSize * 0.5f, ButtonSize * 0.5f))
+        Ui.Picture(control.Owner, control.Owner.Name + " Icon", sprite, Place.Center(-24, 0, ButtonHeight * 0.6f, ButtonHeight * 0.6f))
             .Tint = Color32.White.WithAlpha(210);
 }

@@ -15,4 +15,6 @@ internal sealed class DesktopApp : IAppServices
     public void Quit() => QuitRequested = true;
 
     public void KeepScreenAwake() => Awake.Request();
+
+    public void Warn(string message) => Console.Error.WriteLine("ArcadeDozen: " + message);
 }

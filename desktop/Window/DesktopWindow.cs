@@ -10,16 +10,25 @@ internal sealed class DesktopWindow : IDisposable
 
     private DesktopWindow() { }
 
-    /// <summary>Opens the window, or returns null when the system gives none (no usable display).</summary>
-    public static DesktopWindow? Open(DesktopSettings settings)
+    /// <summary>Opens the window, or returns null and why when the system gives none.</summary>
+    public static DesktopWindow? Open(DesktopSettings settings, out WindowRefusal refusal)
     {
-        if (!XDisplayProbe.CanOpen(settings.Verbose)) return null;
-        // Set before anything else: the native library logs from its very first call.
-        Raylib.SetTraceLogLevel(settings.Verbose ? TraceLogLevel.Info : TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        using (QuietStderr.Begin(!settings.Verbose))
-            Raylib.InitWindow(settings.Width, settings.Height, DesktopSettings.Title);
-        if (!Raylib.IsWindowReady()) return null;
+        // Held until the window has its own connection, so the display never sits without a client.
+        refusal = XDisplayHold.TryHold(settings.XDisplay, settings.Verbose, out XDisplayHold? hold);
+        if (hold is null) return null;
+        using (hold)
+        {
+            // Set before anything else: the native library logs from its very first call.
+            Raylib.SetTraceLogLevel(settings.Verbose ? TraceLogLevel.Info : TraceLogLevel.None);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            using (QuietStderr.Begin(!settings.Verbose))
+                Raylib.InitWindow(settings.Width, settings.Height, DesktopSettings.Title);
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            refusal = WindowRefusal.NotReady;
+            return null;
+        }
         if (settings.Icon is { } icon) WindowIcon.Set(icon);
         // Escape is the games' back key, never a way to close the window by surprise.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -104,6 +104,7 @@ public sealed class SceneObject
         DetachFromParent();
         if (parent is not null) SetParentCore(parent);
         World.RootsChanged(this);
+        if (IsBorn) World.Ui.Changed();   // the drawing order changed
         if (keepWorldPosition)
         {
             Position = world;

@@ -24,6 +24,10 @@ public sealed class RecordingApp : IAppServices
     public void OpenUrl(string url) => OpenedUrls.Add(url);
     public void Quit() => QuitRequested = true;
     public void KeepScreenAwake() => KeptAwake = true;
+
+    /// <summary>Every line the program said to its user, in order.</summary>
+    public List<string> Warnings { get; } = new();
+    public void Warn(string message) => Warnings.Add(message);
 }
 
 /// <summary>A data folder of its own under the system's temporary folder, removed on dispose.</summary>

@@ -6,11 +6,13 @@ namespace ArcadeDozen.Runtime.Headless;
 /// Plays scenes without a window, the way a player would: start a scene, press controls, swipe,
 /// press the back key, step frames or seconds, then look at objects, labels, sounds and files.
 /// Frames last <see cref="FrameTime"/> (1/60 s); randomness is scripted; errors fail at once.
+/// Disposing it tears the world down, so the statics of its scenes are cleared for the next test.
 /// </summary>
 public sealed class SceneDriver : IDisposable
 {
     private readonly TemporaryDataFolder? _ownedFolder;
     private readonly List<Action<InputState>> _nextFrameInput = new();
+    private readonly List<Key> _tapped = new();
 
     public SceneDriver(Action<SceneManager> registerScenes, IRandomSource? random = null, string? dataFolder = null)
     {
@@ -34,6 +36,12 @@ public sealed class SceneDriver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Opens game number <paramref name="game"/> (1 to 12) wherever the build holds it and plays its
+    /// first frame: the start panel is up and the manager has read its high score.
+    /// </summary>
+    public SceneDriver OpenGame(int game) => Start(World.Scenes.IndexOfGame(game)).Frame();
+
     public SceneDriver Frame()
     {
         InputState input = World.Input;
@@ -41,6 +49,9 @@ public sealed class SceneDriver : IDisposable
         foreach (var feed in _nextFrameInput) feed(input);
         _nextFrameInput.Clear();
         World.RunFrame(FrameTime);
+        // A tapped key was down for that one frame; it comes up in the next.
+        foreach (Key key in _tapped) KeyUp(key);
+        _tapped.Clear();
         return this;
     }
 
@@ -71,11 +82,12 @@ public sealed class SceneDriver : IDisposable
     public Control Control(string name) =>
         Find(name).Get<Control>() ?? throw new InvalidOperationException($"'{name}' is not a control");
 
-    /// <summary>Presses a control that is on screen (active and interactable), as a finger would.</summary>
+    /// <summary>Presses a control a finger could reach: on screen and not covered by what is drawn over it.</summary>
     public SceneDriver Press(string control)
     {
         Control c = Control(control);
         if (!c.IsUsable) throw new InvalidOperationException($"control '{control}' is not on screen");
+        if (!World.Ui.IsReachable(c)) throw new InvalidOperationException($"control '{control}' is covered by something drawn over it");
         c.Press();
         return this;
     }
@@ -88,6 +100,12 @@ public sealed class SceneDriver : IDisposable
 
     /// <summary>A press and release on the control: fires its press, release and click.</summary>
     public SceneDriver Click(string control) => Press(control).Release(control);
+
+    /// <summary>A click on the control, then the frame that follows it.</summary>
+    public SceneDriver Tap(string control) => Click(control).Frame();
+
+    /// <summary>A key pressed for one frame and let go the next: a click on the control it works.</summary>
+    public SceneDriver Tap(Key key) => KeyDown(key).Frame().KeyUp(key).Frame();
 
     /// <summary>Holds a key from the next frame on (bound controls are pressed through the UI).</summary>
     public SceneDriver KeyDown(Key key)
@@ -102,10 +120,31 @@ public sealed class SceneDriver : IDisposable
         return this;
     }
 
-    /// <summary>The back key ("Cancel") goes down in the next frame.</summary>
+    /// <summary>The back key (Escape) goes down in the next frame and up in the one after.</summary>
     public SceneDriver Back()
     {
-        _nextFrameInput.Add(static i => i.PressCancel());
+        KeyDown(Key.Escape);
+        _tapped.Add(Key.Escape);
+        return this;
+    }
+
+    /// <summary>Holds a gamepad button from the next frame on.</summary>
+    public SceneDriver PadDown(PadButton button)
+    {
+        _nextFrameInput.Add(i => i.SetPadButton(button, true));
+        return this;
+    }
+
+    public SceneDriver PadUp(PadButton button)
+    {
+        _nextFrameInput.Add(i => i.SetPadButton(button, false));
+        return this;
+    }
+
+    /// <summary>Puts the gamepad's left stick at (x right, y up), each -1 to 1, from the next frame on.</summary>
+    public SceneDriver Stick(float x, float y)
+    {
+        _nextFrameInput.Add(i => i.SetLeftStick(new Vector2(x, y)));
         return this;
     }
 
@@ -138,5 +177,9 @@ public sealed class SceneDriver : IDisposable
 
     public int Count(string tag) => World.CountWithTag(tag);
 
-    public void Dispose() => _ownedFolder?.Dispose();
+    public void Dispose()
+    {
+        World.Teardown();
+        _ownedFolder?.Dispose();
+    }
 }

@@ -4,16 +4,26 @@ namespace ArcadeDozen.Runtime;
 
 /// <summary>
 /// This frame's input as the games read it: the first touch, the back key ("Cancel") and keys.
-/// A platform feeds it once per frame (pointer, keys, swipes) between <see cref="BeginFrame"/>
-/// and the world's frame; the headless driver feeds it the same way.
+/// A platform feeds it raw each frame (pointer, keys as they are, a gamepad, swipes) between
+/// <see cref="BeginFrame"/> and the world's frame; the headless driver feeds it the same way. The
+/// rules of what the player's hands mean are applied here, at the start of the world's frame, so
+/// every platform and every test plays by the same ones: the pad acts as keys, Escape and Backspace
+/// are the back key, and in swipe-steered scenes an arrow key (or W, A, S, D) press is a swipe.
 /// </summary>
 public sealed class InputState
 {
-    private readonly bool[] _down = new bool[Enum.GetValues<Key>().Length];
-    private readonly bool[] _wentDown = new bool[Enum.GetValues<Key>().Length];
-    private readonly bool[] _wentUp = new bool[Enum.GetValues<Key>().Length];
+    /// <summary>How far an arrow key swipes, in screen pixels: past any swipe threshold a game sets.</summary>
+    public const float ArrowSwipePixels = 60f;
+
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly bool[] _keyboard = new bool[KeyCount];
+    private readonly bool[] _down = new bool[KeyCount];
+    private readonly bool[] _wentDown = new bool[KeyCount];
+    private readonly bool[] _wentUp = new bool[KeyCount];
     private readonly List<Key> _pressedThisFrame = new();
     private readonly List<Key> _releasedThisFrame = new();
+    private readonly Gamepad _pad = new();
 
     private bool _pointerHeld;
     private bool _pointerWasHeld;
@@ -32,12 +42,19 @@ public sealed class InputState
         return _touch;
     }
 
-    /// <summary>The back key ("Cancel") went down this frame.</summary>
+    /// <summary>The back key ("Cancel") went down this frame: Escape, Backspace or the pad's B.</summary>
     public bool CancelWentDown { get; private set; }
 
+    /// <summary>Whether the key is down this frame, from the keyboard or the pad.</summary>
     public bool IsDown(Key key) => _down[(int)key];
     public bool WentDown(Key key) => _wentDown[(int)key];
     public bool WentUp(Key key) => _wentUp[(int)key];
+
+    /// <summary>Some key went down this frame (keyboard play, as opposed to the mouse).</summary>
+    public bool AnyKeyWentDown => _pressedThisFrame.Count > 0;
+
+    /// <summary>The pointer moved since the last frame.</summary>
+    public bool PointerMoved => HasPointer && _pointer != _pointerLast;
 
     internal IReadOnlyList<Key> PressedThisFrame => _pressedThisFrame;
     internal IReadOnlyList<Key> ReleasedThisFrame => _releasedThisFrame;
@@ -51,14 +68,9 @@ public sealed class InputState
 
     // ---- feeding (platforms and the headless driver) -------------------------------------------
 
-    /// <summary>Clears the edge flags of the previous frame.</summary>
+    /// <summary>Starts a frame of feeding: the pointer's last position is kept for its movement, a swipe lasts one frame.</summary>
     public void BeginFrame()
     {
-        Array.Clear(_wentDown);
-        Array.Clear(_wentUp);
-        _pressedThisFrame.Clear();
-        _releasedThisFrame.Clear();
-        CancelWentDown = false;
         _pointerWasHeld = _pointerHeld;
         _pointerLast = _pointer;
         _swipe = null;
@@ -71,29 +83,65 @@ public sealed class InputState
         _pointerHeld = held;
     }
 
+    /// <summary>A keyboard key as the platform sees it now; it stays so until set again.</summary>
     public void SetKey(Key key, bool down)
     {
-        if (key == Key.None || _down[(int)key] == down) return;
-        _down[(int)key] = down;
-        if (down)
-        {
-            _wentDown[(int)key] = true;
-            _pressedThisFrame.Add(key);
-        }
-        else
-        {
-            _wentUp[(int)key] = true;
-            _releasedThisFrame.Add(key);
-        }
+        if (key != Key.None) _keyboard[(int)key] = down;
     }
 
-    public void PressCancel() => CancelWentDown = true;
+    /// <summary>A gamepad button as the platform sees it now.</summary>
+    public void SetPadButton(PadButton button, bool down) => _pad.SetButton(button, down);
+
+    /// <summary>The gamepad's left stick, x right and y up, each -1 to 1.</summary>
+    public void SetLeftStick(Vector2 stick) => _pad.SetStick(stick);
+
+    /// <summary>No gamepad is connected (or it was unplugged): nothing it held stays down.</summary>
+    public void ClearPad() => _pad.Clear();
 
     /// <summary>A swipe: for this frame the first touch is moving by <paramref name="delta"/> pixels.</summary>
     public void Swipe(Vector2 delta) => _swipe = delta;
 
-    /// <summary>Turns the fed pointer and swipe into this frame's touch; called by the world.</summary>
-    internal void ResolveTouch()
+    // ---- the rules, applied by the world ------------------------------------------------------------
+
+    /// <summary>Turns what was fed into this frame's keys, back key, swipe and touch; called by the world.</summary>
+    internal void Resolve(bool arrowKeysSwipe)
+    {
+        Array.Clear(_wentDown);
+        Array.Clear(_wentUp);
+        _pressedThisFrame.Clear();
+        _releasedThisFrame.Clear();
+        for (int k = 1; k < KeyCount; k++)
+        {
+            bool now = _keyboard[k] || _pad.Holds((Key)k);
+            if (now == _down[k]) continue;
+            _down[k] = now;
+            if (now)
+            {
+                _wentDown[k] = true;
+                _pressedThisFrame.Add((Key)k);
+            }
+            else
+            {
+                _wentUp[k] = true;
+                _releasedThisFrame.Add((Key)k);
+            }
+        }
+        CancelWentDown = WentDown(Key.Escape) || WentDown(Key.Backspace);
+        if (arrowKeysSwipe && _swipe is null && ArrowSwipe() is { } swipe) _swipe = swipe;
+        ResolveTouch();
+    }
+
+    /// <summary>The swipe of an arrow key (or its WASD twin) that went down this frame (y up), or null.</summary>
+    private Vector2? ArrowSwipe()
+    {
+        if (WentDown(Key.Up) || WentDown(Key.W)) return new Vector2(0, ArrowSwipePixels);
+        if (WentDown(Key.Down) || WentDown(Key.S)) return new Vector2(0, -ArrowSwipePixels);
+        if (WentDown(Key.Left) || WentDown(Key.A)) return new Vector2(-ArrowSwipePixels, 0);
+        if (WentDown(Key.Right) || WentDown(Key.D)) return new Vector2(ArrowSwipePixels, 0);
+        return null;
+    }
+
+    private void ResolveTouch()
     {
         if (_swipe is { } swipe && !_pointerHeld && !_pointerWasHeld)
         {

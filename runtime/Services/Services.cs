@@ -38,6 +38,9 @@ public interface IAppServices
 
     /// <summary>Best effort: keep the screen from sleeping while the game runs.</summary>
     void KeepScreenAwake();
+
+    /// <summary>A line for the person running the program (the terminal's stderr on a desktop).</summary>
+    void Warn(string message);
 }
 
 /// <summary>Everything a platform hands the world when it creates it.</summary>

@@ -8,6 +8,8 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 public sealed class Control : Component
 {
+    private bool _interactable = true;
+
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }
     public Action? Clicked { get; set; }
@@ -15,7 +17,25 @@ public sealed class Control : Component
     /// <summary>Keys that work the control exactly like the pointer does.</summary>
     public Key[] Keys { get; set; } = [];
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            UiSystem.Changed(this);
+        }
+    }
+
+    /// <summary>
+    /// A step control (move one column, show the next card). Its key works it in whole steps: the
+    /// key going down presses and clicks it at once, and while the key is held it steps again after
+    /// <see cref="UiSystem.RepeatDelay"/>, then every <see cref="UiSystem.RepeatInterval"/>; letting go
+    /// only releases it, so the step a player saw last is the last one. The pointer works it as any
+    /// control. Controls held by design (a paddle, a run direction) leave it off and simply stay held.
+    /// </summary>
+    public bool RepeatsWhileHeld { get; set; }
 
     public Color32 NormalColor { get; set; } = new(60, 70, 110, 235);
     public Color32 HoverColor { get; set; } = new(85, 100, 160, 245);
@@ -33,6 +53,15 @@ public sealed class Control : Component
         if (IsHeld) return;
         IsHeld = true;
         Run(Pressed, "press");
+    }
+
+    /// <summary>One step of a step control under a held key: a release if it was held, then a press and a click.</summary>
+    internal void Step()
+    {
+        if (IsHeld) Run(Released, "release");
+        IsHeld = true;
+        Run(Pressed, "press");
+        Run(Clicked, "click");
     }
 
     /// <summary>Releases a held control; <paramref name="click"/> also fires the click.</summary>

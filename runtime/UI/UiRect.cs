@@ -14,12 +14,28 @@ public sealed class UiRect : Component
     public const float ReferenceHeight = 1080f;
     public static readonly Rect ReferenceSpace = new(0, 0, ReferenceWidth, ReferenceHeight);
 
-    public Vector2 Anchor { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Offset { get; set; }
+    private Vector2 _anchor = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _offset;
+    private Vector2 _size;
+
+    public Vector2 Anchor { get => _anchor; set => Set(ref _anchor, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 Offset { get => _offset; set => Set(ref _offset, value); }
 
     /// <summary>Size in reference pixels; a zero axis stretches to the parent's size on that axis.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get => _size; set => Set(ref _size, value); }
+
+    // Where things are drawn decides which control a click or a key reaches.
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        UiSystem.Changed(this);
+    }
+
+    protected internal override void OnActivate() => World.Ui.Changed();
+    protected internal override void OnDeactivate() => World.Ui.Changed();
 
     public Rect ReferenceRect => Within(ParentRect());
 

@@ -11,8 +11,12 @@ public static class AtomicFile
     /// to the disk, then renames it over the target (a rename within one folder is atomic).
     /// Returns false, with the old file untouched and no temporary file left, when any step fails.
     /// </summary>
-    public static bool TryReplace(string path, ReadOnlySpan<byte> contents)
+    public static bool TryReplace(string path, ReadOnlySpan<byte> contents) => TryReplace(path, contents, out _);
+
+    /// <summary>As above; <paramref name="failure"/> is the system's reason when it fails.</summary>
+    public static bool TryReplace(string path, ReadOnlySpan<byte> contents, out string? failure)
     {
+        failure = null;
         string temporary = path + ".tmp";
         bool created = false;
         try
@@ -28,6 +32,7 @@ public static class AtomicFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            failure = e.Message;
             if (created)
                 TryDelete(temporary);
             return false;

@@ -30,9 +30,42 @@ public static class SaveFiles
             return SaveFileReader.TryReadScores(file, out scores);
     }
 
-    public static bool SaveOptions(string path, OptionsData options) => Save(path, SaveFileWriter.Options(options));
+    public static bool SaveOptions(string path, OptionsData options) => SaveOptions(path, options, out _);
 
-    public static bool SaveScores(string path, ScoreData scores) => Save(path, SaveFileWriter.Scores(scores));
+    public static bool SaveScores(string path, ScoreData scores) => SaveScores(path, scores, out _);
+
+    /// <summary>As above; <paramref name="failure"/> is the system's reason when the file could not be written.</summary>
+    public static bool SaveOptions(string path, OptionsData options, out string? failure) =>
+        Save(path, SaveFileWriter.Options(options), out failure);
+
+    public static bool SaveScores(string path, ScoreData scores, out string? failure) =>
+        Save(path, SaveFileWriter.Scores(scores), out failure);
+
+    /// <summary>
+    /// Whether files can be written in <paramref name="folder"/>, without creating it: the folder, or
+    /// the nearest part of its path that exists, must be a folder that takes a new file.
+    /// Null when it can; else the reason.
+    /// </summary>
+    public static string? CheckFolder(string folder)
+    {
+        string? existing = Path.GetFullPath(folder);
+        while (existing is not null && !Directory.Exists(existing) && !File.Exists(existing))
+            existing = Path.GetDirectoryName(existing);
+        if (existing is null) return "no part of the path exists";
+        if (File.Exists(existing)) return $"{existing} is a file, not a folder";
+        string probe = Path.Combine(existing, $".write-test-{Environment.ProcessId}");
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
 
     private static bool TryOpen(string path, [NotNullWhen(true)] out FileStream? file)
     {
@@ -50,7 +83,7 @@ public static class SaveFiles
         }
     }
 
-    private static bool Save(string path, byte[] contents)
+    private static bool Save(string path, byte[] contents, out string? failure)
     {
         try
         {
@@ -60,8 +93,9 @@ public static class SaveFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            failure = e.Message;
             return false;
         }
-        return AtomicFile.TryReplace(path, contents);
+        return AtomicFile.TryReplace(path, contents, out failure);
     }
 }

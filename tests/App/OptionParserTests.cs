@@ -94,6 +94,7 @@ public sealed class OptionParserTests
         Assert.Equal(0, Run(["--help"], output, new StringWriter()));
         foreach (string option in new[] { "--data-dir", "--window", "--fullscreen", "--scene", "--frames", "--screenshot", "--seed", "--tap", "--verbose", "--help" })
             Assert.Contains(option, output.ToString());
+        Assert.Contains($"{OptionParser.MinWindow} to {OptionParser.MaxWindow} per side", output.ToString());
     }
 
     [Fact]
@@ -104,6 +105,16 @@ public sealed class OptionParserTests
         string line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
         Assert.StartsWith("no display: ", line);
         Assert.EndsWith("use xvfb-run or set DISPLAY", line);
+    }
+
+    [Fact]
+    public void A_wayland_only_session_is_named_in_the_message()
+    {
+        var errors = new StringWriter();
+        int code = Startup.Run(["--frames", "1"], new StringWriter(), errors,
+            name => name == "WAYLAND_DISPLAY" ? "wayland-7" : null);
+        Assert.Equal(1, code);
+        Assert.Equal("no display: cannot open a window on 'wayland-7'; use xvfb-run or set DISPLAY", errors.ToString().TrimEnd());
     }
 
     // No display variables: the runs above can never open a window, whatever the machine has.

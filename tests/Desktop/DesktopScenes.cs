@@ -33,7 +33,7 @@ internal sealed class DesktopScene : IDisposable
     /// <summary>One frame with the raw input as it stands.</summary>
     public DesktopScene Frame()
     {
-        InputFeeder.Feed(World.Input, Raw, World.Screen.Height, World.Scenes.Current!.ArrowKeysSwipe);
+        InputFeeder.Feed(World.Input, Raw, World.Screen.Height);
         World.RunFrame(Driver.FrameTime);
         return this;
     }

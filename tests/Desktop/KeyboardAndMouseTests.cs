@@ -105,6 +105,24 @@ public sealed class KeyboardAndMouseTests
         Assert.False(scene.World.Input.CancelWentDown);   // once per press, not while held
     }
 
+    [Fact]
+    public void A_pad_plugged_in_while_playing_works_and_one_pulled_out_lets_go()
+    {
+        using var scene = DesktopScene.Demo(1920, 1080);
+        Control button = scene.Driver.Control(Button);
+        scene.Raw.SetDown(PadButton.A, true);   // a stale reading with no pad connected means nothing
+        scene.Frame();
+        Assert.False(button.IsHeld);
+
+        scene.Raw.PadConnected = true;
+        scene.Frame();
+        Assert.True(button.IsHeld);   // A is Space, which the button binds
+
+        scene.Raw.PadConnected = false;
+        scene.Frame();
+        Assert.False(button.IsHeld);
+    }
+
     [Theory]
     [InlineData(Key.Up, 0, 60)]
     [InlineData(Key.Down, 0, -60)]

@@ -36,27 +36,30 @@ public class LayoutTests
     }
 
     /// <summary>
-    /// Controls laid over the arena must leave the top pipes in sight: crawlers come out of them,
-    /// and the score plate and pause button share the strip of top edge between them.
+    /// Controls laid over the arena must leave in sight what the play needs: the pipes crawlers come
+    /// out of and go into, every ledge with the floor's corners, and the missile launchers.
     /// </summary>
     [Fact]
-    public void The_score_plate_and_the_pause_button_leave_the_spawn_pipes_in_sight()
+    public void The_controls_leave_the_pipes_ledges_and_launchers_in_sight()
     {
         using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
         game.Click("Play Button").Frame();
         Camera camera = game.World.MainCamera!;
-        float pixelsPerUnit = UiRect.ReferenceHeight / (2 * camera.OrthographicSize);
-        Vector2 middle = new(UiRect.ReferenceWidth / 2, UiRect.ReferenceHeight / 2);
+        Rect view = camera.WorldView(game.World.Screen);
+        float pixelsPerUnit = UiRect.ReferenceHeight / view.Height;
 
-        foreach (string pipe in (string[])["Spawn Pipe Left", "Spawn Pipe Right"])
+        string[] scenery = ["Spawn Pipe Left", "Spawn Pipe Right", "Exit Pipe Left", "Exit Pipe Right", "Floor", "Low Ledge",
+            "Side Ledge Left", "Side Ledge Right", "Middle Ledge", "High Ledge Left", "High Ledge Right"];
+        var things = scenery.Select(game.Find).Concat(game.World.Roots.Where(o => o.Name.StartsWith("Launcher")));
+        foreach (SceneObject thing in things)
         {
-            Rect world = game.Find(pipe).Require<SpriteRenderer>().Bounds;
-            var onScreen = new Rect(middle.X + world.X * pixelsPerUnit, middle.Y - (world.Y + world.Height) * pixelsPerUnit,
+            Rect world = thing.Require<SpriteRenderer>().Bounds;
+            var onScreen = new Rect((world.X - view.X) * pixelsPerUnit, (view.Max.Y - world.Max.Y) * pixelsPerUnit,
                 world.Width * pixelsPerUnit, world.Height * pixelsPerUnit);
-            foreach (string control in (string[])["Pause Button", "Score Plate"])
+            foreach (string control in (string[])["Pause Button", "Score Plate", "Left Button", "Right Button", "Jump Button"])
             {
                 Rect rect = game.Find(control).Require<UiRect>().ReferenceRect;
-                Assert.False(Overlap(rect, onScreen), $"{control} at {rect} covers {pipe} at {onScreen}");
+                Assert.False(Overlap(rect, onScreen), $"{control} at {rect} covers {thing.Name} at {onScreen}");
             }
         }
     }

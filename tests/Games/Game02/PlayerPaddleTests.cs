@@ -29,6 +29,18 @@ public sealed class PlayerPaddleTests
     }
 
     [Fact]
+    public void A_held_paddle_key_holds_its_control_without_repeating_it()
+    {
+        using var d = Driver();
+        d.Started();
+        int presses = 0;
+        d.Control("Up Button").Pressed += () => presses++;
+        d.KeyDown(Key.W).Seconds(1);
+        Assert.Equal(1, presses);
+        Assert.True(d.Control("Up Button").IsHeld);
+    }
+
+    [Fact]
     public void The_on_screen_controls_work_with_the_pointer_too()
     {
         using var d = Driver();
@@ -107,5 +119,20 @@ public sealed class PlayerPaddleTests
         Assert.Equal(1, d.World.Clock.TimeScale);
         d.Seconds(0.2);
         Assert.NotEqual(ball, d.Ball().Position);
+    }
+
+    [Fact]
+    public void A_direction_held_through_a_pause_moves_the_paddle_again_on_resume()
+    {
+        using var d = Driver();
+        d.Started().KeyDown(Key.W).Seconds(0.2);
+        d.Back().Frame();
+        Assert.False(d.IsShown("Up Button"));
+        d.Seconds(0.5).Back().Frames(2);   // W is held all along
+
+        Assert.True(d.IsShown("Up Button"));
+        Assert.Equal(3.5f, d.VelocityOf("Player Paddle").Y);
+        d.KeyUp(Key.W).Frame();
+        Assert.Equal(0, d.VelocityOf("Player Paddle").Y);
     }
 }
