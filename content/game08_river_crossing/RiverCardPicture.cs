@@ -10,7 +10,9 @@ internal static class RiverCardPicture
 {
     private const int Width = 124, Height = 69;
 
-    public static Sprite Build()
+    public static readonly Sprite Picture = Build();
+
+    private static Sprite Build()
     {
         var pixels = new byte[Width * Height * 4];
         // Rows from the top: hedge with homes, three river rows, the median, two lanes, the bank.

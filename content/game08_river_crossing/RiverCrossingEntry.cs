@@ -2,9 +2,11 @@ using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
-/// <summary>Game 8's card in the menu's carousel.</summary>
+/// <summary>Game 8 in the collection: its card in the menu, its high-score slot and its scene.</summary>
 internal sealed class RiverCrossingEntry : IGameEntry
 {
-    public GameCard Card { get; } = new(8, Texts.Game8Name, RiverCardPicture.Build(), RiverPalette.Lime,
-        store => HighScore.Label(store.score8), RiverCrossingScene.Definition);
+    public static readonly HighScoreSlot HighScore = new(8, ScoreRule.Single);
+
+    public GameCard Card { get; } = new(8, Texts.Game8Name, RiverCardPicture.Picture, RiverPalette.Lime,
+        HighScore, RiverCrossingScene.Definition);
 }

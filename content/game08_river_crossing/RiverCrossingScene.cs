@@ -10,12 +10,10 @@ namespace ArcadeDozen.Content.RiverCrossing;
 /// </summary>
 public static class RiverCrossingScene
 {
-    public static readonly SceneDefinition Definition = new("River Crossing", Build);
+    public static readonly SceneDefinition Definition = new("River Crossing", Build) { Layers = RiverCrossingLayers.Table };
 
     private static void Build(GameWorld world)
     {
-        GameLayers.Define(world.Layers);
-        RiverLayers.Define(world.Layers);
         ShellScene.Begin(world, RiverPalette.Cover, RiverLayout.ViewHalfHeight, RiverLayout.CameraPosition);
 
         RiverSet.Pieces pieces = RiverSet.Build(world);
@@ -46,14 +44,14 @@ public static class RiverCrossingScene
         {
             Title = Texts.Game8Name,
             HelpText = Texts.Game8Help,
+            HighScore = RiverCrossingEntry.HighScore,
             Accent = RiverPalette.Lime,
             BlackPanel = true,
             StartGame = play,
             PlayAgain = play,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
         });
+        // The back key pauses while the frog is on the field, as its own step would.
+        screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && frog.Owner.ActiveInHierarchy;
         manager.frame = screen.Frame;
         manager.highScoreText = screen.StartInfo;
         manager.panelBlack = screen.Frame.panelBlack!;

@@ -20,7 +20,7 @@ internal static class RiverFrog
         var circle = o.Add(new CircleCollider { Radius = RiverLayout.FrogRadius, IsTrigger = true });
         FrogMovement frog = o.Add(new FrogMovement
         {
-            borderMask = RiverLayers.BorderMask,
+            borderMask = RiverCrossingLayers.BorderMask,
             rb = body,
             anim = animator,
             circleCollider = circle,

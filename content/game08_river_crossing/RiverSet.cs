@@ -120,7 +120,7 @@ internal static class RiverSet
     private static void Border(GameWorld world, string name, Vector2 at, Vector2 size)
     {
         SceneObject o = world.CreateObject(name);
-        o.Layer = RiverLayers.Border;
+        o.Layer = RiverCrossingLayers.Border;
         o.Position = new Vector3(at, 0f);
         o.Add(new BoxCollider { Size = size });
     }

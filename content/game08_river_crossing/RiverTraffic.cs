@@ -161,7 +161,7 @@ internal static class RiverTraffic
         for (int i = 0; i < ridden; i++)
         {
             SceneObject part = world.CreateObject("Part " + (i + 1), root);
-            part.Layer = RiverLayers.Ridable;
+            part.Layer = RiverCrossingLayers.Ridable;
             part.LocalPosition = new Vector3(PartX(parts, i), 0f, 0f);
             part.Add(new BoxCollider { Size = PartSize, IsTrigger = true });
             made[i] = part;

@@ -110,8 +110,6 @@ public sealed class FrogMovement : Behaviour
             // Landed on a floating object during the hop: the next hop may start at once.
             inputsEnabled = true;
         }
-
-        if (Input.CancelWentDown) Manager.PauseGame();
     }
 
     protected override void OnFixedStep()
@@ -187,6 +185,5 @@ public sealed class FrogMovement : Behaviour
         if (other.Owner.CompareTag(CrosselTags.Water)) inWaterArea = false;
     }
 
-    private static GameManager8 Manager =>
-        GameManager8.manager8 ?? throw new InvalidOperationException("the river crossing has no live GameManager8");
+    private static GameManager8 Manager => GameManager8.manager8;
 }

@@ -5,7 +5,8 @@ namespace ArcadeDozen.Games.RiverCrossing;
 
 /// <summary>
 /// Runs the river crossing: starts a game or a round, fills the homes, loses lives and keeps the
-/// best score in slot 8 of the store. The frame does pause, help and scene loads.
+/// best score in slot 8 of the store. The frame does the panels, pause (its button and the back
+/// key), help and scene loads.
 /// </summary>
 public sealed class GameManager8 : Behaviour
 {
@@ -21,7 +22,9 @@ public sealed class GameManager8 : Behaviour
     private const float RoundEndSeconds = 2f;
 
     /// <summary>The live manager of the river crossing; the frog and the scene's controls reach it here.</summary>
-    public static GameManager8? manager8;
+    public static GameManager8 manager8 => running.Current;
+
+    private static readonly LiveInstance<GameManager8> running = new();
 
     public SceneObject player = null!;
     public FrogMovement playerClass = null!;
@@ -41,30 +44,17 @@ public sealed class GameManager8 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelControllers => frame.panelControllers;
-    public SceneObject panelGameOver =>
-        frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': the river crossing needs a game-over panel");
-
     protected override void OnCreate()
     {
         if (lifes.Length < Lives) throw new SceneSetupException($"'{Name}': {lifes.Length} life icons, {Lives} needed");
         if (rescuedFrogs.Length != Homes) throw new SceneSetupException($"'{Name}': {rescuedFrogs.Length} homes, {Homes} needed");
-        manager8 = this;
-        frame.SetUp();
+        frame.SetUp(this, running);
     }
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (manager8 == this) manager8 = null;
     }
 
     /// <summary>A new game (the play controls pass true) or the next round with score and lives kept.</summary>
@@ -87,9 +77,7 @@ public sealed class GameManager8 : Behaviour
         spawner.StartSpawns();
         player.SetActive(true);
         playerClass.ResetPosition();
-        panelMenu.SetActive(false);
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
     }
 
     /// <summary>A frog reached this home: it shows a frog and blocks further hops into it.</summary>
@@ -121,18 +109,17 @@ public sealed class GameManager8 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score8;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
     }
 
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score8);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
     private IEnumerator<Wait> IsDying()
     {
         if (remainingLifes <= 0)
         {
-            panelGameOver.SetActive(true);
-            panelControllers.SetActive(false);
+            frame.ShowGameOver(score);
             SaveHighScore();
             yield break;
         }

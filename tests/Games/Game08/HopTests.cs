@@ -85,15 +85,21 @@ public class HopTests
     }
 
     [Fact]
-    public void The_back_key_pauses_and_resumes_through_the_frog()
+    public void The_back_key_pauses_and_resumes_while_the_frog_is_on_the_field()
     {
         using var game = new RiverGame();
         game.Play();
-        game.Driver.Back().Frame();
+        game.Driver.Back().Frames(2);
         Assert.True(game.Driver.IsShown("Panel Pause"));
         Assert.False(game.Driver.IsShown("Panel Controllers"));
-        game.Driver.Back().Frame();
+        game.Driver.Back().Frames(2);
         Assert.False(game.Driver.IsShown("Panel Pause"));
         Assert.Equal(1f, game.Driver.World.Clock.TimeScale);
+
+        // Hidden after a death (the frog's own step is what reads the key), it does not pause.
+        game.NoTraffic().PutFrog(0f, -0.35f).Frames(1).Hop(1).Seconds(2.1);
+        Assert.False(game.FrogShown);
+        game.Driver.Back().Frames(2);
+        Assert.False(game.Driver.IsShown("Panel Pause"));
     }
 }

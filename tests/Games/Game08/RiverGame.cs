@@ -1,6 +1,5 @@
 using System.Numerics;
 using ArcadeDozen.Content;
-using ArcadeDozen.Content.RiverCrossing;
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -22,12 +21,12 @@ internal sealed class RiverGame : IDisposable
     {
         Draws = random as RiverDraws;
         Driver = new SceneDriver(BuildOrder.Register, random ?? new RiverDraws(), dataFolder) { FrameTime = Step };
-        Driver.Start(Driver.World.Scenes.IndexOf(RiverCrossingScene.Definition.Name)).Frame();
+        Driver.OpenGame(8);
     }
 
     public SceneDriver Driver { get; }
     public RiverDraws? Draws { get; }
-    public GameManager8 Manager => GameManager8.manager8 ?? throw new InvalidOperationException("no Game 8 manager");
+    public GameManager8 Manager => GameManager8.manager8;
     public FrogMovement Frog => Manager.playerClass;
     public Vector2 FrogAt => Frog.Owner.Position2D;
     public bool FrogShown => Frog.Owner.ActiveInHierarchy;
