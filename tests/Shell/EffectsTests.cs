@@ -15,7 +15,7 @@ public sealed class EffectsTests
     private static SceneDriver Scene(Action<GameWorld>? more = null) => TestScenes.Driver(w =>
     {
         ShellScene.Begin(w, Theme.Backdrop);
-        EffectsLayer.Add(Ui.Canvas(w));
+        EffectsLayer.Add(Ui.Canvas(w), Teal);
         SceneObject victim = w.CreateObject("Victim");
         victim.Position = new Vector3(2, -1, 0);
         victim.Add(new SpriteRenderer { Sprite = PixelArt.Solid("victim", 16, 24, Teal) });
@@ -40,9 +40,9 @@ public sealed class EffectsTests
         Effects fx = EffectsOf(d);
         switch (kind)
         {
-            case "burst": fx.Burst(new Vector2(2, -1), Teal); break;
-            case "hit": fx.Hit(d.Get<SpriteRenderer>("Victim"), Teal); break;
-            case "flash": fx.Flash(new Rect(-4.5f, 2.5f, 9, 1), Color32.White); break;
+            case "burst": fx.Burst(new Vector2(2, -1)); break;
+            case "hit": fx.Hit(d.Get<SpriteRenderer>("Victim")); break;
+            case "flash": fx.Flash(new Rect(-4.5f, 2.5f, 9, 1)); break;
             case "points": fx.Points(new Vector2(2, -1), 50); break;
         }
     }
