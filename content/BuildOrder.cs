@@ -12,7 +12,7 @@ public static class BuildOrder
     public static void Register(SceneManager scenes)
     {
         scenes.Register(MenuScene.Definition);
-        foreach (GameCard game in GameCatalog.Games) scenes.Register(game.Scene);
+        foreach (GameCard game in GameCatalog.Games) scenes.Register(game.Scene, game.Number);
     }
 
     /// <summary>The build index of a game's scene, or -1 when the build does not hold it.</summary>

@@ -1,21 +1,25 @@
-using System.Reflection;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content;
 
-/// <summary>One game as the build holds it and the menu's carousel shows it.</summary>
+/// <summary>
+/// One game as the build holds it and the menu's carousel shows it: its number (1 to 12), name,
+/// card picture and accent, its high-score slot and rule, and its scene (which carries the scene's
+/// layer table).
+/// </summary>
 public sealed record GameCard(
     int Number,
     MultilanguageText Name,
     Sprite Picture,
     Color32 Accent,
-    Func<SaveManager, string> HighScoreText,
+    HighScoreSlot HighScore,
     SceneDefinition Scene);
 
 /// <summary>
-/// A game's entry in the collection. Each game's content declares one class implementing this
-/// (with a parameterless constructor); the catalog finds it, so adding a game touches no shared file.
+/// A game's entry in the collection, the one place a game registers. Each game's content declares
+/// one class implementing this (with a parameterless constructor); the catalog finds it, so adding
+/// a game touches no shared file. The catalog makes each entry once per run.
 /// </summary>
 public interface IGameEntry
 {
@@ -40,8 +44,12 @@ public static class GameCatalog
             if (cards[i].Number == cards[i - 1].Number)
                 throw new InvalidOperationException($"two catalog entries for game {cards[i].Number}: '{cards[i - 1].Scene.Name}' and '{cards[i].Scene.Name}'");
         foreach (GameCard card in cards)
+        {
             if (card.Number is < 1 or > 12)
                 throw new InvalidOperationException($"catalog entry '{card.Scene.Name}': game number {card.Number} is not 1 to 12");
+            if (card.HighScore.Slot.Game != card.Number)
+                throw new InvalidOperationException($"catalog entry '{card.Scene.Name}': game {card.Number} keeps its best in {card.HighScore.Slot.Member}");
+        }
         return cards;
     }
 }

@@ -3,17 +3,18 @@ using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.Common;
 
-/// <summary>What a game passes to <see cref="GamePanels.Build"/>: its texts and its manager's operations.</summary>
+/// <summary>What a game passes to <see cref="GamePanels.Build"/>: its texts, its high-score slot and how it starts.</summary>
 public sealed record GamePanelsSetup
 {
     public required MultilanguageText Title { get; init; }
     public required MultilanguageText HelpText { get; init; }
-    public required Action StartGame { get; init; }
-    public required Action PauseGame { get; init; }
-    public required Action ToggleHelp { get; init; }
-    public required Action<int> LoadScene { get; init; }
 
-    /// <summary>Runs before every control that leaves for the menu (Game 2 records its match there).</summary>
+    /// <summary>The slot and rule the game's entry declares.</summary>
+    public required HighScoreSlot HighScore { get; init; }
+
+    public required Action StartGame { get; init; }
+
+    /// <summary>Runs before every control that leaves for the menu (a match with no end records itself there).</summary>
     public Action? BeforeLeaving { get; init; }
 
     /// <summary>The game-over panel's play-again action; by default the scene loads again.</summary>
@@ -21,8 +22,13 @@ public sealed record GamePanelsSetup
 
     public bool GameOverPanel { get; init; } = true;
 
-    /// <summary>Whether the back key pauses this game (in some games only the pause control does).</summary>
+    /// <summary>
+    /// Whether the back key pauses this game while it is in play (in some games only the pause
+    /// control does). A game that allows it only in some states sets <see cref="GameFrame.BackKeyPauses"/> after the build.
+    /// </summary>
     public bool BackKeyPauses { get; init; } = true;
+
+    public bool MutesWhilePaused { get; init; }
     public bool BlackPanel { get; init; }
 
     /// <summary>The colour of the game's title and frames, from the game's own palette.</summary>
@@ -30,7 +36,7 @@ public sealed record GamePanelsSetup
 }
 
 /// <summary>The panels a game's scene got, with the frame over them and the labels a game fills.</summary>
-public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel StartInfo, TextLabel? GameOverInfo)
+public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel StartInfo)
 {
     /// <summary>Where the game puts its own on-screen controls (hidden while paused).</summary>
     public SceneObject Controllers => Frame.panelControllers;
@@ -40,22 +46,22 @@ public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel S
 /// The standard panels of a game scene, the same in every game: the controls container with the
 /// pause button (P), the start panel (Enter plays, H help, M menu), the pause panel, the help panel
 /// and, for most games, the game-over panel (Enter plays again) and a black panel. Drawn in that
-/// order, so the help panel lies over everything it can be opened from.
+/// order, so the help panel lies over everything it can be opened from. Every button but Play works
+/// the frame itself; the canvas hands the back key to the frame.
 /// </summary>
 public static class GamePanels
 {
     public static GameScreen Build(SceneObject canvas, GamePanelsSetup setup)
     {
-        GameWorld world = canvas.World;
-        Action toMenu = () =>
-        {
-            setup.BeforeLeaving?.Invoke();
-            setup.LoadScene(0);
-        };
-        Action playAgain = setup.PlayAgain ?? (() => setup.LoadScene(world.Scenes.CurrentIndex));
+        // The frame exists before the buttons that call it; its panels are filled in below.
+        GameFrame? frame = null;
+        GameFrame Frame() => frame ?? throw new InvalidOperationException($"'{canvas.Name}': the game frame is not built yet");
+        Action togglePause = () => Frame().TogglePause();
+        Action toggleHelp = () => Frame().ToggleHelp();
+        Action toMenu = () => Frame().LeaveToMenu();
 
         SceneObject controllers = Ui.Node(canvas, "Panel Controllers", Place.Fill, active: false);
-        Control pauseButton = Ui.Button(controllers, "Pause Button", "", Place.TopRight(32, 32, 150, 96), setup.PauseGame,
+        Control pauseButton = Ui.Button(controllers, "Pause Button", "", Place.TopRight(32, 32, 150, 96), togglePause,
             ButtonStyle.Quiet, Key.P);
         // The pause sign: two bars, left of the key hint.
         Ui.Panel(pauseButton.Owner, "Pause Bar Left", Place.Center(-34, 0, 16, 48), Theme.Text, roundness: 0);
@@ -70,20 +76,20 @@ public static class GamePanels
         TextLabel startInfo = Ui.Label(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
         Ui.Button(startCard, "Play Button", Texts.Play, Place.Center(0, 40, 520, Theme.ButtonHeight), setup.StartGame,
             ButtonStyle.Primary, Key.Enter);
-        Ui.Button(startCard, "Help Button", Texts.Help, Place.Center(-135, 170, 250, Theme.ButtonHeight), setup.ToggleHelp,
+        Ui.Button(startCard, "Help Button", Texts.Help, Place.Center(-135, 170, 250, Theme.ButtonHeight), toggleHelp,
             keys: Key.H);
         Ui.Button(startCard, "Menu Button", Texts.Menu, Place.Center(135, 170, 250, Theme.ButtonHeight), toMenu,
             keys: Key.M);
 
-        TextLabel? gameOverInfo = null;
+        TextLabel? finalScore = null;
         SceneObject? gameOver = null;
         if (setup.GameOverPanel)
         {
             gameOver = Overlay(canvas, "Panel Game Over", active: false, out SceneObject card, 1000, 600, Theme.Pink);
             Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), 72, Theme.Pink);
-            gameOverInfo = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
-            Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight), playAgain,
-                ButtonStyle.Primary, Key.Enter);
+            finalScore = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
+            Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight),
+                () => Frame().Replay(), ButtonStyle.Primary, Key.Enter);
             Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, 210, 360, Theme.ButtonHeight), toMenu,
                 keys: Key.M);
         }
@@ -91,9 +97,9 @@ public static class GamePanels
         SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 520, setup.Accent);
         Ui.Label(pauseCard, "Pause Title", Texts.Paused, Place.Center(0, -165, 820, 120), Theme.TitleSize, setup.Accent);
         Ui.Label(pauseCard, "Pause Keys", setup.BackKeyPauses ? Texts.PauseKeys : Texts.PauseKeysControlOnly, Place.Center(0, -85, 820, 60), Theme.SmallSize, Theme.TextDim);
-        Ui.Button(pauseCard, "Resume Button", Texts.Resume, Place.Center(0, 20, 520, Theme.ButtonHeight), setup.PauseGame,
+        Ui.Button(pauseCard, "Resume Button", Texts.Resume, Place.Center(0, 20, 520, Theme.ButtonHeight), togglePause,
             ButtonStyle.Primary, Key.P);
-        Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 140, 250, Theme.ButtonHeight), setup.ToggleHelp,
+        Ui.Button(pauseCard, "Pause Help Button", Texts.Help, Place.Center(-135, 140, 250, Theme.ButtonHeight), toggleHelp,
             keys: Key.H);
         Ui.Button(pauseCard, "Pause Menu Button", Texts.Menu, Place.Center(135, 140, 250, Theme.ButtonHeight), toMenu,
             keys: Key.M);
@@ -104,11 +110,22 @@ public static class GamePanels
             align: TextAlign.Left);
         helpText.VerticalAlign = 0;
         // Enter works the panel on top: here it closes the help, which covers the start button.
-        Ui.Button(helpCard, "Close Help Button", Texts.Close, Place.Center(0, 330, 400, Theme.ButtonHeight), setup.ToggleHelp,
+        Ui.Button(helpCard, "Close Help Button", Texts.Close, Place.Center(0, 330, 400, Theme.ButtonHeight), toggleHelp,
             keys: [Key.H, Key.Enter]);
 
-        var frame = new GameFrame(start, pause, help, controllers) { panelGameOver = gameOver, panelBlack = black };
-        return new GameScreen(frame, canvas, startInfo, gameOverInfo);
+        var built = new GameFrame(start, pause, help, controllers, setup.HighScore)
+        {
+            panelGameOver = gameOver,
+            finalScoreText = finalScore,
+            panelBlack = black,
+            MutesWhilePaused = setup.MutesWhilePaused,
+            BeforeLeaving = setup.BeforeLeaving,
+            PlayAgain = setup.PlayAgain,
+        };
+        if (setup.BackKeyPauses) built.BackKeyPauses = () => built.IsInPlay;
+        canvas.Add(new BackKeyPause { frame = built });
+        frame = built;
+        return new GameScreen(built, canvas, startInfo);
     }
 
     /// <summary>A full-screen dimming layer with a framed card in its middle.</summary>

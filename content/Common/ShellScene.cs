@@ -39,10 +39,9 @@ public static class ShellScene
         return camera;
     }
 
-    /// <summary>The layer table, the services, then the camera: the usual opening of a scene builder.</summary>
+    /// <summary>The services, then the camera: the usual opening of a scene builder.</summary>
     public static Camera Begin(GameWorld world, Color32 background, float size = 5f, Vector2 position = default)
     {
-        GameLayers.Define(world.Layers);
         AddServices(world);
         return AddMainCamera(world, background, size, position);
     }

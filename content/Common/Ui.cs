@@ -13,7 +13,7 @@ public static class Ui
     public static SceneObject Canvas(GameWorld world, string name = "Canvas")
     {
         SceneObject canvas = world.CreateObject(name);
-        canvas.Layer = GameLayers.Ui;
+        canvas.Layer = Layers.Ui;
         canvas.Add<UiRect>();
         return canvas;
     }
@@ -22,7 +22,7 @@ public static class Ui
     public static SceneObject Node(SceneObject parent, string name, Place place, bool active = true)
     {
         SceneObject node = parent.World.CreateObject(name, parent);
-        node.Layer = GameLayers.Ui;
+        node.Layer = Layers.Ui;
         place.ApplyTo(node.Add<UiRect>());
         if (!active) node.SetActive(false);
         return node;

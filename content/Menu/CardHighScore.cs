@@ -9,7 +9,7 @@ namespace ArcadeDozen.Content.Menu;
 /// </summary>
 internal sealed class CardHighScore : Behaviour
 {
-    public Func<SaveManager, string> read = null!;
+    public HighScoreSlot slot = null!;
 
-    protected override void OnActivate() => Owner.Require<TextLabel>().Text = read(SaveManager.saveManager);
+    protected override void OnActivate() => Owner.Require<TextLabel>().Text = slot.CardText(SaveManager.saveManager);
 }

@@ -36,7 +36,7 @@ internal static class GameCards
 
         Ui.Label(card, $"Card Name {game.Number}", game.Name, Place.Center(0, 80, 800, 70), 56, Theme.Text);
         TextLabel score = Ui.Label(card, $"Card High Score {game.Number}", "", Place.Center(0, 135, 800, 44), Theme.BodySize, Theme.Gold);
-        score.Owner.Add(new CardHighScore { read = game.HighScoreText });
+        score.Owner.Add(new CardHighScore { slot = game.HighScore });
 
         Ui.Button(card, $"Play Game {game.Number}", Texts.Play, Place.Center(0, 210, 440, 90), () => menu.LoadGame(buildIndex),
             ButtonStyle.Primary, Key.Enter);

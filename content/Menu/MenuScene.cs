@@ -76,10 +76,11 @@ public static class MenuScene
         }
         if (cards.Length > 1)
         {
+            // Steps through the cards: a held arrow key keeps turning the carousel.
             Ui.Button(panel, "Previous Game", "<", Place.Center(-560, 15, 140, 140), () => menu.ArrowGames(true),
-                ButtonStyle.Quiet, Key.Left, Key.A);
+                ButtonStyle.Quiet, Key.Left, Key.A).RepeatsWhileHeld = true;
             Ui.Button(panel, "Next Game", ">", Place.Center(560, 15, 140, 140), () => menu.ArrowGames(false),
-                ButtonStyle.Quiet, Key.Right, Key.D);
+                ButtonStyle.Quiet, Key.Right, Key.D).RepeatsWhileHeld = true;
         }
 
         SceneObject row = Ui.Node(panel, "Main Buttons", Place.Center(0, 420, 1700, Theme.ButtonHeight));

@@ -22,7 +22,7 @@ internal static class ArenaActors
     {
         SceneObject o = world.CreateObject("Coin");
         o.Tag = ArenaTags.Coin;
-        o.Layer = GameLayers.ArenaPickup;
+        o.Layer = ArenaLayers.Pickup;
         o.Add(new SpriteRenderer { Sprite = ArenaSprites.Coin[0], SortingOrder = ArenaSet.CoinOrder });
         o.Add(new Animator { Controller = ArenaAnimations.Coin });
         o.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true });
@@ -33,7 +33,7 @@ internal static class ArenaActors
     {
         SceneObject o = world.CreateObject("Crawler");
         o.Tag = ArenaTags.Enemy;
-        o.Layer = GameLayers.ArenaHazard;
+        o.Layer = ArenaLayers.Hazard;
         o.LocalScale = ActorScale;
         o.Add(new SpriteRenderer { Sprite = ArenaSprites.Crawler[0], SortingOrder = ArenaSet.CrawlerOrder });
         o.Add(new Animator { Controller = ArenaAnimations.Crawler });
@@ -47,7 +47,7 @@ internal static class ArenaActors
     {
         SceneObject o = world.CreateObject("Missile");
         o.Tag = ArenaTags.Missile;
-        o.Layer = GameLayers.ArenaHazard;
+        o.Layer = ArenaLayers.Hazard;
         o.LocalScale = ActorScale;
         o.Add(new SpriteRenderer { Sprite = ArenaSprites.Missile[0], SortingOrder = ArenaSet.MissileOrder });
         o.Add(new Animator { Controller = ArenaAnimations.Missile });
@@ -77,7 +77,7 @@ internal static class ArenaActors
     {
         SceneObject o = world.CreateObject("Player");
         o.Tag = "Player";
-        o.Layer = GameLayers.ArenaPlayer;
+        o.Layer = ArenaLayers.Player;
         o.Position = Player.StartPosition;
         o.LocalScale = ActorScale;
         var sprite = o.Add(new SpriteRenderer { Sprite = ArenaSprites.RunnerIdle, SortingOrder = ArenaSet.RunnerOrder });
@@ -86,7 +86,7 @@ internal static class ArenaActors
         o.Add(new BoxCollider { Size = new Vector2(0.6f, 1.2f), Friction = 0f });
         Player player = o.Add(new Player
         {
-            groundMask = LayerMask.Of(GameLayers.ArenaGround),
+            groundMask = LayerMask.Of(ArenaLayers.Ground),
             rb = body,
             anim = animator,
             sr = sprite,

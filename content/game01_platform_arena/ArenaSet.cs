@@ -75,14 +75,14 @@ internal static class ArenaSet
         Draw(pipe, side < 0 ? Art.PipeLeft : Art.PipeRight, PipeOrder);
         if (!exit) return;
         pipe.Tag = ArenaTags.Pipe;
-        pipe.Layer = GameLayers.ArenaGround;
+        pipe.Layer = ArenaLayers.Ground;
         pipe.Add(new BoxCollider { Size = ArenaLayout.PipeSize });
     }
 
     private static SceneObject Solid(GameWorld world, string name, Vector2 centre, Vector2 size)
     {
         SceneObject o = world.CreateObject(name);
-        o.Layer = GameLayers.ArenaGround;
+        o.Layer = ArenaLayers.Ground;
         o.Position = new Vector3(centre, 0);
         o.Add(new BoxCollider { Size = size, Friction = 0f });
         return o;

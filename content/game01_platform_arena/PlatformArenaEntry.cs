@@ -2,9 +2,11 @@ using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.PlatformArena;
 
-/// <summary>Game 1's card in the menu's carousel.</summary>
+/// <summary>Game 1 in the collection: its card in the menu, its high-score slot and its scene.</summary>
 internal sealed class PlatformArenaEntry : IGameEntry
 {
+    public static readonly HighScoreSlot HighScore = new(1, ScoreRule.Single);
+
     public GameCard Card { get; } = new(1, Texts.Game1Name, ArenaCardPicture.Build(), ArenaPalette.Gold,
-        store => HighScore.Label(store.score1), PlatformArenaScene.Definition);
+        HighScore, PlatformArenaScene.Definition);
 }

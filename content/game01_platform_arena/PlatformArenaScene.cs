@@ -11,13 +11,12 @@ namespace ArcadeDozen.Content.PlatformArena;
 /// </summary>
 public static class PlatformArenaScene
 {
-    public static readonly SceneDefinition Definition = new("Platform Arena", Build);
+    public static readonly SceneDefinition Definition = new("Platform Arena", Build) { Layers = ArenaLayers.Table };
 
     private static void Build(GameWorld world)
     {
-        GameLayers.Define(world.Layers);
         // Crawlers and missiles never react to each other, so they pass through each other too.
-        world.Physics.IgnoreLayerCollision(GameLayers.ArenaHazard, GameLayers.ArenaHazard);
+        world.Physics.IgnoreLayerCollision(ArenaLayers.Hazard, ArenaLayers.Hazard);
         ShellScene.Begin(world, ArenaPalette.Night, ArenaLayout.ViewHalfHeight, new Vector2(0, ArenaLayout.ViewCentreY));
 
         ArenaSet.Build(world);
@@ -37,17 +36,14 @@ public static class PlatformArenaScene
         {
             Title = Texts.Game1Name,
             HelpText = Texts.Game1Help,
+            HighScore = PlatformArenaEntry.HighScore,
             BackKeyPauses = false, // this arena pauses by its control only
             Accent = ArenaPalette.Gold,
             StartGame = manager.StartGame,
             PlayAgain = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.Help,
-            LoadScene = manager.LoadGame,
         });
         manager.frame = screen.Frame;
         manager.highScoreText = screen.StartInfo;
-        manager.finalScoreText = screen.GameOverInfo;
         ArenaScreen.Controls(screen.Controllers, runner);
         ArenaScreen.MovePauseButton(screen.Controllers);
         world.CreateObject("Game Manager").Add(manager);

@@ -26,14 +26,13 @@ public static class PaddleDuelScene
     /// </summary>
     public const float PhysicsStep = 0.01f;
 
-    public static SceneDefinition Definition { get; } = new(Name, Build) { FixedStep = PhysicsStep };
+    public static SceneDefinition Definition { get; } = new(Name, Build) { FixedStep = PhysicsStep, Layers = PaddleDuelLayers.Table };
 
     /// <summary>The picture on the game's menu card.</summary>
     public static Sprite Card => SharedSprites.Value.Card;
 
     private static void Build(GameWorld world)
     {
-        GameLayers.Define(world.Layers);
         ShellScene.Begin(world, P.Backdrop, C.CameraSize);
         PaddleDuelSprites sprites = SharedSprites.Value;
         PaddleDuelSounds sounds = SharedSounds.Value;
@@ -55,10 +54,8 @@ public static class PaddleDuelScene
         {
             Title = Texts.Game2Name,
             HelpText = Texts.Game2Help,
+            HighScore = PaddleDuelEntry.HighScore,
             StartGame = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.Help,
-            LoadScene = manager.LoadScene,
             BeforeLeaving = manager.SaveHighScore,
             GameOverPanel = false,
             Accent = P.Player,
@@ -82,7 +79,7 @@ public static class PaddleDuelScene
     {
         float y = side * (C.HalfHeight + C.WallThickness / 2);
         SceneObject wall = world.CreateObject(name);
-        wall.Layer = GameLayers.DuelWall;
+        wall.Layer = PaddleDuelLayers.Wall;
         wall.Position = new Vector3(0, y, 0);
         // The solid part reaches far out behind the face, so no step of the ball can carry it
         // past the wall's middle; only the inner strip is drawn.
@@ -103,7 +100,7 @@ public static class PaddleDuelScene
         float side = isPlayer1Goal ? -1 : 1;
         float depth = C.HalfWidth - C.GoalMouth;
         SceneObject goal = world.CreateObject(name);
-        goal.Layer = GameLayers.DuelWall;
+        goal.Layer = PaddleDuelLayers.Wall;
         goal.Position = new Vector3(side * (C.GoalMouth + depth / 2), 0, 0);
         BoxCollider area = goal.Add<BoxCollider>();
         area.Size = new Vector2(depth, 2 * C.HalfHeight);
@@ -120,7 +117,7 @@ public static class PaddleDuelScene
     {
         SceneObject o = world.CreateObject("Ball");
         o.Tag = Games.PaddleDuel.Ball.BallTag;
-        o.Layer = GameLayers.DuelBall;
+        o.Layer = PaddleDuelLayers.Ball;
         Body rb = o.Add<Body>();
         rb.Kind = BodyKind.Dynamic;
         rb.GravityScale = 0;
@@ -131,7 +128,7 @@ public static class PaddleDuelScene
         Bouncy(circle);
         o.Add(new SpriteRenderer { Sprite = sprites.Ball, SortingOrder = 10 });
         Ball ball = o.Add(new Ball { rb = rb });
-        o.Add(new BallPace { rb = rb, paddles = LayerMask.Of(GameLayers.DuelPaddle) });
+        o.Add(new BallPace { rb = rb, paddles = LayerMask.Of(PaddleDuelLayers.Paddle) });
         o.SetActive(false);
         return (o, ball);
     }
@@ -153,7 +150,7 @@ public static class PaddleDuelScene
     private static SceneObject PaddleObject(GameWorld world, string name, float x, Sprite sprite, out Body rb)
     {
         SceneObject o = world.CreateObject(name);
-        o.Layer = GameLayers.DuelPaddle;
+        o.Layer = PaddleDuelLayers.Paddle;
         o.Position = new Vector3(x, 0, 0);
         rb = o.Add<Body>();
         rb.Kind = BodyKind.Kinematic;

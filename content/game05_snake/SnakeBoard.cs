@@ -46,7 +46,7 @@ internal static class SnakeBoard
     {
         SceneObject wall = world.CreateObject(name);
         wall.Tag = Games.Snake.SnakeTags.Border;
-        wall.Layer = GameLayers.SnakeBorder;
+        wall.Layer = SnakeLayers.Border;
         wall.Position = new Vector3(at, 0);
         SnakeColliders.Box(wall, colliderSize, trigger: false);
 

@@ -10,7 +10,7 @@ internal static class SnakeHead
     public static SnakeMovement Build(GameWorld world)
     {
         SceneObject head = world.CreateObject("Snake Head");
-        head.Layer = GameLayers.SnakeBody;
+        head.Layer = SnakeLayers.Body;
         SpriteRenderer look = SnakeTemplates.Look(head, SnakeSprites.HeadRight, SnakeTemplates.HeadOrder);
         SnakeColliders.Head(head, new Vector2(2 * SnakeLayout.SegmentHalfSize));
 

@@ -40,12 +40,4 @@ internal static class SnakeHud
         Ui.Picture(helpCard, "Legend Red Food", SnakeSprites.RedFood, Place.Center(90, 150, 112, 112));
         Ui.Label(helpCard, "Legend Red Food Points", "+50", Place.Center(220, 150, 160, 80), Theme.HeadingSize, Theme.Gold);
     }
-
-    /// <summary>The game-over card repeats the final score.</summary>
-    public static void EchoScore(TextLabel target, TextLabel source)
-    {
-        LabelEcho echo = target.Owner.Add<LabelEcho>();
-        echo.source = source;
-        echo.target = target;
-    }
 }

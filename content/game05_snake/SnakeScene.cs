@@ -10,11 +10,10 @@ public static class SnakeScene
     public const string Name = "Snake";
 
     /// <summary>Steered by swipes, so the desktop turns the arrow keys into swipes here.</summary>
-    public static readonly SceneDefinition Definition = new(Name, Build) { ArrowKeysSwipe = true };
+    public static readonly SceneDefinition Definition = new(Name, Build) { ArrowKeysSwipe = true, Layers = SnakeLayers.Table };
 
     private static void Build(GameWorld world)
     {
-        GameLayers.Define(world.Layers);
         ShellScene.Begin(world, SnakeBoard.Backdrop, SnakeLayout.CameraSize);
 
         SnakeBoard.Field(world);
@@ -43,10 +42,8 @@ public static class SnakeScene
             Title = Texts.Game5Name,
             HelpText = Texts.Game5Help,
             Accent = SnakeHud.Accent,
+            HighScore = SnakeEntry.HighScore,
             StartGame = NewGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
             // Playing again is a new game in this scene: the manager clears the board itself.
             PlayAgain = NewGame,
         });
@@ -57,7 +54,6 @@ public static class SnakeScene
         SnakeHud.SteeringHint(screen.StartInfo.Owner.Parent!);
         SnakeHud.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
             ?? throw new SceneSetupException("Snake: the help panel has no card"));
-        if (screen.GameOverInfo is { } finalScore) SnakeHud.EchoScore(finalScore, hud.Score);
 
         world.CreateObject("Game Manager").Add(manager);
 

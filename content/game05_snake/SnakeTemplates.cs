@@ -15,7 +15,7 @@ internal static class SnakeTemplates
     {
         SceneObject o = world.CreateObject("Tail");
         o.Tag = SnakeTags.Tail;
-        o.Layer = GameLayers.SnakeBody;
+        o.Layer = SnakeLayers.Body;
         Look(o, SnakeSprites.Body, TailOrder);
         SnakeColliders.Box(o, new Vector2(2 * SnakeLayout.SegmentHalfSize), trigger: true);
         return o;
@@ -25,7 +25,7 @@ internal static class SnakeTemplates
     {
         SceneObject o = world.CreateObject("Food");
         o.Tag = SnakeTags.Food;
-        o.Layer = GameLayers.SnakeFood;
+        o.Layer = SnakeLayers.Food;
         Look(o, SnakeSprites.Food, FoodOrder);
         SnakeColliders.Circle(o, SnakeLayout.FoodRadius);
         return o;
@@ -35,7 +35,7 @@ internal static class SnakeTemplates
     {
         SceneObject o = world.CreateObject("Red Food");
         o.Tag = SnakeTags.RedFood;
-        o.Layer = GameLayers.SnakeFood;
+        o.Layer = SnakeLayers.Food;
         SpriteRenderer cherries = Look(o, SnakeSprites.RedFood, FoodOrder);
         SnakeColliders.Circle(o, SnakeLayout.FoodRadius);
 

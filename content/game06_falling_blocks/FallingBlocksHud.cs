@@ -47,18 +47,19 @@ internal static class FallingBlocksHud
     /// On the pad's card, which comes and goes with the buttons (an empty card would stay behind a
     /// panel): turn above, left and right beside, down below, each raising its code through the
     /// relay. The first key of each is a letter, shown on the button; the arrows are listed in the help.
+    /// Left, right and down are steps: a held key repeats them; a turn is one press each.
     /// </summary>
     public static void BuildPieceButtons(SceneObject controllers)
     {
         Ui.Card(controllers, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
         PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -175, ButtonSize, Key.X, Key.Up, Key.W);
-        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 190, 0, SideButtonWidth, Key.D, Key.Right);
-        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 175, ButtonSize, Key.S, Key.Down);
-        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -190, 0, SideButtonWidth, Key.A, Key.Left);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 190, 0, SideButtonWidth, Key.D, Key.Right).RepeatsWhileHeld = true;
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 175, ButtonSize, Key.S, Key.Down).RepeatsWhileHeld = true;
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -190, 0, SideButtonWidth, Key.A, Key.Left).RepeatsWhileHeld = true;
     }
 
-    private static void PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
+    private static Control PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,
         Sprite icon, int code, float dx, float dy, float width, params Key[] keys)
     {
         Control button = Ui.HoldButton(controllers, name, "", Place.Center(SideX + dx, PadY + dy, width, ButtonSize),
@@ -66,5 +67,6 @@ internal static class FallingBlocksHud
         // The caption sits on top: the key hint takes the bottom-right corner.
         Ui.Label(button.Owner, name + " Caption", caption, Place.Center(0, -54, width - 8, 34), Theme.SmallSize, Theme.TextDim);
         Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, 14, 88, 88));
+        return button;
     }
 }

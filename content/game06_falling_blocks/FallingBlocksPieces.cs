@@ -29,12 +29,8 @@ internal static class FallingBlocksPieces
         new("L", FallingBlocksArt.Orange, [new(-1, 0), new(0, 0), new(1, 0), new(1, 1)]),
     ];
 
-    public static Template[] Templates(SoundClip fallingSound)
-    {
-        var templates = new Template[Shapes.Length];
-        for (int i = 0; i < Shapes.Length; i++) templates[i] = Template(Shapes[i], fallingSound);
-        return templates;
-    }
+    /// <summary>The seven templates in shape order, made once per run.</summary>
+    public static readonly Template[] Templates = Shapes.Select(s => Template(s, FallingBlocksSounds.Land)).ToArray();
 
     public static Template Template(Shape shape, SoundClip fallingSound)
     {
@@ -43,14 +39,14 @@ internal static class FallingBlocksPieces
         {
             SceneObject piece = world.CreateObject("Piece " + shape.Letter);
             piece.Tag = Tetromino.PieceTag;
-            piece.Layer = GameLayers.WellBlock;
+            piece.Layer = FallingBlocksLayers.Block;
             Tetromino t = piece.Add<Tetromino>();
             t.letter = shape.Letter;
             t.fallingSound = fallingSound;
             for (int b = 0; b < shape.Blocks.Length; b++)
             {
                 SceneObject block = world.CreateObject("Block", piece);
-                block.Layer = GameLayers.WellBlock;
+                block.Layer = FallingBlocksLayers.Block;
                 block.LocalPosition = new Vector3(shape.Blocks[b], 0);
                 block.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = 5 });
             }

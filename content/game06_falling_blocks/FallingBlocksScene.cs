@@ -15,14 +15,13 @@ public static class FallingBlocksScene
 {
     public const string Name = "Falling Blocks";
 
-    public static SceneDefinition Definition { get; } = new(Name, Build);
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Layers = FallingBlocksLayers.Table };
 
     /// <summary>Half the view's height: 22.5 rows, so the walls and the floor fit with a small margin.</summary>
     private const float CameraSize = 11.25f;
 
     private static void Build(GameWorld world)
     {
-        GameLayers.Define(world.Layers);
         Vector2 wellCentre = new((GameManager6.width - 1) / 2f, (GameManager6.height - 1) / 2f);
         ShellScene.Begin(world, FallingBlocksHud.Backdrop, CameraSize, wellCentre);
         BuildWell(world);
@@ -31,7 +30,7 @@ public static class FallingBlocksScene
         spawnerObject.Tag = TetrominoSpawner.SpawnerTag;
         spawnerObject.Position = FallingBlocksPieces.SpawnPoint;
         TetrominoSpawner spawner = spawnerObject.Add<TetrominoSpawner>();
-        spawner.tetrominos = FallingBlocksPieces.Templates(FallingBlocksSounds.Land());
+        spawner.tetrominos = FallingBlocksPieces.Templates;
         spawner.Enabled = false; // runs only while a game is on
 
         var manager = new GameManager6();
@@ -42,22 +41,18 @@ public static class FallingBlocksScene
             Title = Texts.Game6Name,
             HelpText = Texts.Game6Help,
             Accent = FallingBlocksHud.Accent,
+            HighScore = FallingBlocksEntry.HighScore,
             StartGame = manager.StartGame,
-            PauseGame = manager.PauseGame,
-            ToggleHelp = manager.OpenHelp,
-            LoadScene = manager.LoadScene,
             PlayAgain = manager.StartGame, // a new game on an empty well, in the same scene visit
         });
         FallingBlocksHud.BuildPieceButtons(screen.Controllers);
         screen.StartInfo.Owner.Add(new TextManager { multilanguageText = Texts.Game6Tagline });
-        TextLabel finalScore = screen.GameOverInfo ?? throw new SceneSetupException("Falling Blocks needs a game-over panel");
-        finalScore.Owner.Add(new FinalScoreLabel { scoreText = column.ScoreText, finalScoreText = finalScore });
 
         manager.spawner = spawner;
         manager.scoreText = column.ScoreText;
         manager.highScoreText = column.HighScoreText;
-        manager.deleteRowSound = FallingBlocksSounds.DeleteRow();
-        manager.gameOverSound = FallingBlocksSounds.GameOver();
+        manager.deleteRowSound = FallingBlocksSounds.DeleteRow;
+        manager.gameOverSound = FallingBlocksSounds.GameOver;
         manager.frame = screen.Frame;
         world.CreateObject("Game Manager").Add(manager);
     }
@@ -67,10 +62,10 @@ public static class FallingBlocksScene
     {
         int w = GameManager6.width, h = GameManager6.height;
         SceneObject well = world.CreateObject("Well");
-        well.Layer = GameLayers.WellBlock;
+        well.Layer = FallingBlocksLayers.Block;
 
         SceneObject back = world.CreateObject("Well Back", well);
-        back.Layer = GameLayers.WellBlock;
+        back.Layer = FallingBlocksLayers.Block;
         back.LocalPosition = new Vector3((w - 1) / 2f, (h - 1) / 2f, 1);
         back.Add(new SpriteRenderer { Sprite = FallingBlocksArt.WellBack(w, h), SortingOrder = -10 });
 
@@ -86,7 +81,7 @@ public static class FallingBlocksScene
     private static void AddWallTile(GameWorld world, SceneObject well, Sprite sprite, int x, int y)
     {
         SceneObject tile = world.CreateObject("Wall", well);
-        tile.Layer = GameLayers.WellBlock;
+        tile.Layer = FallingBlocksLayers.Block;
         tile.LocalPosition = new Vector3(x, y, 0);
         tile.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = 0 });
     }

@@ -43,6 +43,5 @@ public sealed class CoinGenerator : Behaviour
         _ => new Vector3(1.75f, -3.5f, 0f),
     };
 
-    private static ObjectPooler Pool =>
-        ObjectPooler.SharedInstance ?? throw new InvalidOperationException("the arena scene has no ObjectPooler");
+    private static ObjectPooler Pool => ObjectPooler.SharedInstance;
 }

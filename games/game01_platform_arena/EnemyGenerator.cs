@@ -28,6 +28,5 @@ public sealed class EnemyGenerator : Behaviour
         enemy.SetActive(true);
     }
 
-    private static ObjectPooler Pool =>
-        ObjectPooler.SharedInstance ?? throw new InvalidOperationException("the arena scene has no ObjectPooler");
+    private static ObjectPooler Pool => ObjectPooler.SharedInstance;
 }

@@ -4,14 +4,16 @@ using ArcadeDozen.Shell;
 namespace ArcadeDozen.Games.PlatformArena;
 
 /// <summary>
-/// Runs the platform arena: starts and ends games, counts coins and keeps the best score in
-/// slot 1 of the store. The frame's operations keep this game's names (<see cref="Help"/>,
+/// Runs the platform arena: starts and ends games, counts coins and keeps the best score through
+/// the game frame. The frame's operations keep this game's names (<see cref="Help"/>,
 /// <see cref="LoadGame"/>). This game has no back-key pause: it pauses by its control only.
 /// </summary>
 public sealed class GameManager1 : Behaviour
 {
+    private static readonly LiveInstance<GameManager1> running = new();
+
     /// <summary>The live manager of the arena; the runner and the scene's controls reach it here.</summary>
-    public static GameManager1? manager;
+    public static GameManager1 manager => running.Current;
 
     public GameFrame frame = null!;
     public TextLabel highScoreText = null!;
@@ -22,36 +24,18 @@ public sealed class GameManager1 : Behaviour
     public SceneObject[] generators = null!;
     public SoundClip coindSound = null!;
 
-    /// <summary>The game-over panel's line for the final score, when the scene has one.</summary>
-    public TextLabel? finalScoreText;
-
     public int highScore;
     public int score;
 
     private static readonly string[] ClearedTags = [ArenaTags.Enemy, ArenaTags.Coin, ArenaTags.Missile];
     private readonly List<SceneObject> _found = new();
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelControllers => frame.panelControllers;
-    public SceneObject? panelGameOver => frame.panelGameOver;
-
-    protected override void OnCreate()
-    {
-        manager = this;
-        frame.SetUp();
-    }
+    protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (manager == this) manager = null;
     }
 
     public void StartGame()
@@ -60,10 +44,8 @@ public sealed class GameManager1 : Behaviour
             foreach (SceneObject o in World.FindAllWithTag(tag, _found))
                 o.SetActive(false);
 
-        panelMenu.SetActive(false);
-        panelPause.SetActive(false);
-        panelGameOver?.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.panelPause.SetActive(false);
+        frame.BeginPlay();
 
         player1.SetActive(true);
         foreach (SceneObject generator in generators) generator.SetActive(true);
@@ -74,10 +56,9 @@ public sealed class GameManager1 : Behaviour
 
     public void GameOver()
     {
-        frame.ShowGameOver();
+        frame.ShowGameOver(score);
         foreach (SceneObject generator in generators) generator.SetActive(false);
         SaveHighScore();
-        if (finalScoreText is not null) finalScoreText.Text = "SCORE: " + score;
     }
 
     public void UpdateScore()
@@ -95,9 +76,9 @@ public sealed class GameManager1 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score1;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
     }
 
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score1);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 }

@@ -39,6 +39,5 @@ public sealed class MissileGenerator : Behaviour
         missile.SetActive(true);
     }
 
-    private static ObjectPooler Pool =>
-        ObjectPooler.SharedInstance ?? throw new InvalidOperationException("the arena scene has no ObjectPooler");
+    private static ObjectPooler Pool => ObjectPooler.SharedInstance;
 }

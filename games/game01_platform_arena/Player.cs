@@ -98,6 +98,5 @@ public sealed class Player : Behaviour
         Manager.UpdateScore();
     }
 
-    private static GameManager1 Manager =>
-        GameManager1.manager ?? throw new InvalidOperationException("the arena has no live GameManager1");
+    private static GameManager1 Manager => GameManager1.manager;
 }

@@ -11,11 +11,10 @@ namespace ArcadeDozen.Games.PaddleDuel;
 /// </summary>
 public sealed class GameManager2 : Behaviour
 {
-    private static GameManager2? live;
+    private static readonly LiveInstance<GameManager2> running = new();
 
     /// <summary>The manager of the running scene; the actors reach it only through here.</summary>
-    public static GameManager2 manager =>
-        live ?? throw new InvalidOperationException("no GameManager2 is running: the paddle duel scene has no manager");
+    public static GameManager2 manager => running.Current;
 
     /// <summary>The start, pause and help panels and the on-screen controls.</summary>
     public GameFrame frame = null!;
@@ -36,21 +35,12 @@ public sealed class GameManager2 : Behaviour
     /// <summary>[player points, computer points] of the best match.</summary>
     public int[] highScore = [0, 0];
 
-    protected override void OnCreate()
-    {
-        live = this;
-        frame.SetUp();
-    }
+    protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (live == this) live = null;
     }
 
     public void StartGame()
@@ -91,11 +81,10 @@ public sealed class GameManager2 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score2;
+        highScore = frame.highScore.ReadPair();
         highScoreText.Text = HighScore.MatchLabel(highScore);
     }
 
     /// <summary>Stores this match when its goal difference beats the best one's.</summary>
-    public void SaveHighScore() =>
-        HighScore.RecordMatchIfBeaten(player1Score, player2Score, ref highScore, ref SaveManager.saveManager.score2);
+    public void SaveHighScore() => frame.highScore.RecordMatchIfBeaten(player1Score, player2Score, ref highScore);
 }

@@ -4,8 +4,7 @@ using ArcadeDozen.Runtime;
 namespace ArcadeDozen.Games.PaddleDuel;
 
 /// <summary>
-/// The player's paddle: the up and down controls choose a direction (press) or stop it (release);
-/// the back key pauses the match.
+/// The player's paddle: the up and down controls choose a direction (press) or stop it (release).
 /// </summary>
 public sealed class Paddle : Behaviour
 {
@@ -34,11 +33,7 @@ public sealed class Paddle : Behaviour
         dontMove = true;
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.CancelWentDown) GameManager2.manager.PauseGame();
-        HandleMoving();
-    }
+    protected override void OnFrame() => HandleMoving();
 
     private void HandleMoving()
     {

@@ -21,7 +21,9 @@ public sealed class GameManager5 : Behaviour
     public const int MaxSpawnDraws = 10_000;
 
     /// <summary>The live manager of the Game 5 scene; the snake reaches it through here.</summary>
-    public static GameManager5? manager5;
+    public static GameManager5 manager5 => running.Current;
+
+    private static readonly LiveInstance<GameManager5> running = new();
 
     // Settings of the manager's scene object, except score and highScore (run-time state).
     public SceneObject head = null!;
@@ -46,26 +48,12 @@ public sealed class GameManager5 : Behaviour
 
     private readonly List<SceneObject> _found = new();
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 5 needs a game-over panel");
-    public SceneObject panelControllers => frame.panelControllers;
-
-    protected override void OnCreate()
-    {
-        manager5 = this;
-        frame.SetUp();
-    }
+    protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
     {
         frame.StartClock();
         LoadHighScore();
-    }
-
-    protected override void OnDestroy()
-    {
-        // A later scene must not reach a manager of a scene that is gone.
-        if (manager5 == this) manager5 = null;
     }
 
     public void PauseGame() => frame.TogglePause();
@@ -76,22 +64,20 @@ public sealed class GameManager5 : Behaviour
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score5;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
         highScoreText2.Text = HighScore.Label(highScore);
     }
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score5);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
     public void StartGame()
     {
         score = 0;
         DestroyAll(SnakeTags.Food);
         DestroyAll(SnakeTags.RedFood);
-        panelControllers.SetActive(true);
-        panelMenu.SetActive(false);
-        panelGameOver.SetActive(false);
+        frame.BeginPlay();
         head.Position = Vector3.Zero;
         head.SetActive(true);
         snakeMovement.Enabled = true;
@@ -121,8 +107,7 @@ public sealed class GameManager5 : Behaviour
     public void GameOver()
     {
         snakeMovement.Enabled = false;
-        panelGameOver.SetActive(true);
-        panelControllers.SetActive(false);
+        frame.ShowGameOver(score);
         StopAllRoutines();
         SaveHighScore();
     }

@@ -56,7 +56,6 @@ public sealed class SnakeMovement : Behaviour
     protected override void OnFrame()
     {
         if (canMove && Clock.TimeScale == 1f) ChangeDirection();
-        if (Input.CancelWentDown) Manager.PauseGame();
     }
 
     /// <summary>Reads the first touch's movement this frame as a swipe.</summary>
@@ -114,8 +113,7 @@ public sealed class SnakeMovement : Behaviour
         Changed?.Invoke();
     }
 
-    private static GameManager5 Manager =>
-        GameManager5.manager5 ?? throw new InvalidOperationException("SnakeMovement: the scene has no GameManager5");
+    private static GameManager5 Manager => GameManager5.manager5;
 
     protected override void OnTriggerBegin(Collider other)
     {

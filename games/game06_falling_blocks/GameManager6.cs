@@ -10,12 +10,14 @@ namespace ArcadeDozen.Games.FallingBlocks;
 ///
 /// Cell (x, y) is the unit square around world point (x, y); a cell is empty when it refers to
 /// nothing or to a block that has been destroyed. The grid is static and outlives the scene, so
-/// it is also cleared outright when a scene opens and when a game starts: that keeps no reference
-/// to the blocks of a finished game or an old scene visit.
+/// it is also cleared outright when a scene opens, when a game starts and when the manager goes:
+/// no static keeps the blocks of a finished game or a scene that is gone.
 /// </summary>
 public sealed class GameManager6 : Behaviour
 {
-    public static GameManager6? manager6;
+    public static GameManager6 manager6 => running.Current;
+
+    private static readonly LiveInstance<GameManager6> running = new();
     public static readonly int width = 10;
     public static readonly int height = 20;
     public static readonly SceneObject?[,] grid = new SceneObject?[width, height];
@@ -35,8 +37,7 @@ public sealed class GameManager6 : Behaviour
 
     protected override void OnCreate()
     {
-        manager6 = this;
-        frame.SetUp();
+        frame.SetUp(this, running);
         ClearGrid();
     }
 
@@ -45,6 +46,8 @@ public sealed class GameManager6 : Behaviour
         frame.StartClock();
         LoadHighScore();
     }
+
+    protected override void OnDestroy() => ClearGrid();
 
     // ---- the grid -----------------------------------------------------------------------------
 
@@ -118,9 +121,7 @@ public sealed class GameManager6 : Behaviour
 
     public void StartGame()
     {
-        frame.panelMenu.SetActive(false);
-        GameOverPanel.SetActive(false);
-        frame.panelControllers.SetActive(true);
+        frame.BeginPlay();
         score = 0;
         scoreText.Text = "SCORE: 0";
         ClearGrid();
@@ -138,26 +139,22 @@ public sealed class GameManager6 : Behaviour
     {
         PlaySound(gameOverSound);
         spawner.Enabled = false;
-        GameOverPanel.SetActive(true);
-        frame.panelControllers.SetActive(false);
+        frame.ShowGameOver(score);
         World.FindAllWithTag(Tetromino.PieceTag, _pieces);
         for (int i = 0; i < _pieces.Count; i++) _pieces[i].Destroy();
         _pieces.Clear();
         SaveHighScore();
     }
 
-    private SceneObject GameOverPanel => frame.panelGameOver
-        ?? throw new InvalidOperationException($"'{Name}': Game 6 needs a game-over panel in its frame");
-
     // ---- the frame ----------------------------------------------------------------------------
 
     public void LoadHighScore()
     {
-        highScore = SaveManager.saveManager.score6;
+        highScore = frame.highScore.Read();
         highScoreText.Text = HighScore.Label(highScore);
     }
 
-    public void SaveHighScore() => HighScore.RecordIfBeaten(score, ref highScore, ref SaveManager.saveManager.score6);
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
     public void PauseGame() => frame.TogglePause();
 

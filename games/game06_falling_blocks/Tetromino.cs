@@ -29,8 +29,7 @@ public sealed class Tetromino : Behaviour
     // frame reaches it before its start step tested its place. It takes no codes until then.
     private bool _placeTested;
 
-    private static GameManager6 Manager => GameManager6.manager6
-        ?? throw new InvalidOperationException("Game 6 has no manager: a piece was spawned outside its scene");
+    private static GameManager6 Manager => GameManager6.manager6;
 
     protected override void OnActivate() => MobileInputs6.Button += ActivateInputs;
 

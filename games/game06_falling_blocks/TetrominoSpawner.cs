@@ -3,8 +3,8 @@ using ArcadeDozen.Runtime;
 namespace ArcadeDozen.Games.FallingBlocks;
 
 /// <summary>
-/// Creates each new piece at its own position, and pauses the game on the back key while a game
-/// runs (it is enabled only between the start of a game and its end).
+/// Creates each new piece at its own position. It is enabled only between the start of a game and
+/// its end, which is also when the back key pauses the game.
 /// </summary>
 public sealed class TetrominoSpawner : Behaviour
 {
@@ -21,10 +21,5 @@ public sealed class TetrominoSpawner : Behaviour
     {
         int i = Random.Range(0, tetrominos.Length);
         World.Spawn(tetrominos[i], Owner.Position, 0);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.CancelWentDown) GameManager6.manager6!.PauseGame();
     }
 }

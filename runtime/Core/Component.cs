@@ -53,6 +53,9 @@ public abstract class Component
 
     internal bool ShouldBeLive => _enabled && !IsDestroyed && _owner is { IsBorn: true, ActiveInHierarchy: true };
 
+    /// <summary>The live-instance static this component is registered in, cleared when it is destroyed.</summary>
+    internal ILiveSlot? LiveSlot { get; set; }
+
     internal void MarkCreated() => IsCreated = true;
     internal void MarkLive(bool live) => IsLive = live;
     internal void MarkDestroyed() => IsDestroyed = true;

@@ -229,8 +229,22 @@ public sealed class GameWorld
         Scenes.ClearPending();
         Scenes.CurrentIndex = buildIndex;
         Clock.FixedStep = scene.FixedStep;
+        Layers.Reset();
+        scene.Layers.ApplyTo(Layers);
+        Physics.ResetLayerCollisions();
         using (Build()) scene.Build(this);
         Scenes.RaiseLoaded(buildIndex);
+    }
+
+    /// <summary>
+    /// Ends the world: every object goes, those kept across loads too, so every live-instance static
+    /// is cleared and no static event keeps a listener. The headless driver does this on dispose.
+    /// </summary>
+    public void Teardown()
+    {
+        while (_roots.Count > 0) Destroy(_roots[^1]);
+        _delayedDestroys.Clear();
+        Scenes.ClearPending();
     }
 
     private SceneObject? LastUnkeptRoot()

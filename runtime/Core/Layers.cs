@@ -1,15 +1,25 @@
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// The world's table of layer names. Layer 0 is "Default"; content names the others when it
-/// registers its scenes, and masks are built from names so scenes never carry magic numbers.
+/// The world's table of layer names for the current scene. Layer 0 is "Default" and
+/// <see cref="Ui"/> is "UI" in every scene; the others come from the scene's <see cref="LayerTable"/>
+/// when it loads. Masks are built from names so scenes never carry magic numbers.
 /// </summary>
 public sealed class Layers
 {
     public const int Count = 32;
+    public const int Ui = 5;
     private readonly string?[] _names = new string?[Count];
 
-    public Layers() => _names[0] = "Default";
+    public Layers() => Reset();
+
+    /// <summary>Back to the two layers every scene has.</summary>
+    internal void Reset()
+    {
+        Array.Clear(_names);
+        _names[0] = "Default";
+        _names[Ui] = "UI";
+    }
 
     public void Define(int layer, string name)
     {

@@ -146,6 +146,7 @@ internal sealed class Lifecycle(GameWorld world)
         c.MarkDestroyed();
         RefreshLive(c);
         if (c.IsCreated) Call(c, Step.Destroy);
+        c.LiveSlot?.Release(c);
     }
 
     public void Call(Component c, Step step)

@@ -6,6 +6,7 @@ namespace ArcadeDozen.Runtime.Headless;
 /// Plays scenes without a window, the way a player would: start a scene, press controls, swipe,
 /// press the back key, step frames or seconds, then look at objects, labels, sounds and files.
 /// Frames last <see cref="FrameTime"/> (1/60 s); randomness is scripted; errors fail at once.
+/// Disposing it tears the world down, so the statics of its scenes are cleared for the next test.
 /// </summary>
 public sealed class SceneDriver : IDisposable
 {
@@ -34,6 +35,12 @@ public sealed class SceneDriver : IDisposable
         World.LoadScene(buildIndex);
         return this;
     }
+
+    /// <summary>
+    /// Opens game number <paramref name="game"/> (1 to 12) wherever the build holds it and plays its
+    /// first frame: the start panel is up and the manager has read its high score.
+    /// </summary>
+    public SceneDriver OpenGame(int game) => Start(World.Scenes.IndexOfGame(game)).Frame();
 
     public SceneDriver Frame()
     {
@@ -75,11 +82,12 @@ public sealed class SceneDriver : IDisposable
     public Control Control(string name) =>
         Find(name).Get<Control>() ?? throw new InvalidOperationException($"'{name}' is not a control");
 
-    /// <summary>Presses a control that is on screen (active and interactable), as a finger would.</summary>
+    /// <summary>Presses a control a finger could reach: on screen and not covered by what is drawn over it.</summary>
     public SceneDriver Press(string control)
     {
         Control c = Control(control);
         if (!c.IsUsable) throw new InvalidOperationException($"control '{control}' is not on screen");
+        if (!World.Ui.IsReachable(c)) throw new InvalidOperationException($"control '{control}' is covered by something drawn over it");
         c.Press();
         return this;
     }
@@ -92,6 +100,12 @@ public sealed class SceneDriver : IDisposable
 
     /// <summary>A press and release on the control: fires its press, release and click.</summary>
     public SceneDriver Click(string control) => Press(control).Release(control);
+
+    /// <summary>A click on the control, then the frame that follows it.</summary>
+    public SceneDriver Tap(string control) => Click(control).Frame();
+
+    /// <summary>A key pressed for one frame and let go the next: a click on the control it works.</summary>
+    public SceneDriver Tap(Key key) => KeyDown(key).Frame().KeyUp(key).Frame();
 
     /// <summary>Holds a key from the next frame on (bound controls are pressed through the UI).</summary>
     public SceneDriver KeyDown(Key key)
@@ -163,5 +177,9 @@ public sealed class SceneDriver : IDisposable
 
     public int Count(string tag) => World.CountWithTag(tag);
 
-    public void Dispose() => _ownedFolder?.Dispose();
+    public void Dispose()
+    {
+        World.Teardown();
+        _ownedFolder?.Dispose();
+    }
 }

@@ -78,7 +78,7 @@ public sealed class PhysicsWorld
     /// <summary>
     /// Lets solid colliders on two layers pass through each other (or collide again). Triggers and
     /// queries still see both. It applies to contacts that start afterwards, so scenes set it while
-    /// being built; like the layer table it holds for the whole run.
+    /// being built; like the layer table it holds until the next scene loads.
     /// </summary>
     public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
     {
@@ -95,6 +95,9 @@ public sealed class PhysicsWorld
             _collidesWith[layerB] |= 1 << layerA;
         }
     }
+
+    /// <summary>Every layer collides with every other again: a new scene starts from no exceptions.</summary>
+    internal void ResetLayerCollisions() => Array.Fill(_collidesWith, -1);
 
     public bool LayersCollide(int layerA, int layerB) => (_collidesWith[layerA] & (1 << layerB)) != 0;
 

@@ -29,9 +29,11 @@ public sealed class Control : Component
     }
 
     /// <summary>
-    /// A step control (move one column, show the next card): while its key is held it is pressed
-    /// again and again, after <see cref="UiSystem.RepeatDelay"/> every <see cref="UiSystem.RepeatInterval"/>.
-    /// Controls held by design (a paddle, a run direction) leave it off and simply stay held.
+    /// A step control (move one column, show the next card). Its key works it in whole steps: the
+    /// key going down presses and clicks it at once, and while the key is held it steps again after
+    /// <see cref="UiSystem.RepeatDelay"/>, then every <see cref="UiSystem.RepeatInterval"/>; letting go
+    /// only releases it, so the step a player saw last is the last one. The pointer works it as any
+    /// control. Controls held by design (a paddle, a run direction) leave it off and simply stay held.
     /// </summary>
     public bool RepeatsWhileHeld { get; set; }
 
@@ -51,6 +53,15 @@ public sealed class Control : Component
         if (IsHeld) return;
         IsHeld = true;
         Run(Pressed, "press");
+    }
+
+    /// <summary>One step of a step control under a held key: a release if it was held, then a press and a click.</summary>
+    internal void Step()
+    {
+        if (IsHeld) Run(Released, "release");
+        IsHeld = true;
+        Run(Pressed, "press");
+        Run(Clicked, "click");
     }
 
     /// <summary>Releases a held control; <paramref name="click"/> also fires the click.</summary>

@@ -111,7 +111,7 @@ public sealed class UiSystem(GameWorld world)
             _lostByKey[key] = null;
             if (_heldByKey[key] is not { } c) continue;
             _heldByKey[key] = null;
-            c.Release();
+            c.Release(click: !c.RepeatsWhileHeld);
         }
         var pressed = input.PressedThisFrame;
         for (int i = 0; i < pressed.Count; i++)
@@ -127,7 +127,8 @@ public sealed class UiSystem(GameWorld world)
         _heldByKey[(int)key] = c;
         _lostByKey[(int)key] = null;
         _nextRepeat[(int)key] = world.Clock.UnscaledTime + RepeatDelay;
-        c.Press();
+        if (c.RepeatsWhileHeld) c.Step();
+        else c.Press();
     }
 
     /// <summary>
@@ -151,8 +152,9 @@ public sealed class UiSystem(GameWorld world)
         }
     }
 
-    // A key held on a step control works it again and again, each time a whole press, like a key
-    // held in a text field; controls held by design (a paddle) just stay held.
+    // A key held on a step control steps it again and again, like a key held in a text field, at
+    // most once a frame (a stalled frame does not burst); controls held by design just stay held.
+    // A step that hides or covers its control is followed up when the screen is next checked.
     private void Repeat()
     {
         double now = world.Clock.UnscaledTime + Clock.Tolerance;
@@ -160,11 +162,7 @@ public sealed class UiSystem(GameWorld world)
         {
             if (_heldByKey[k] is not { RepeatsWhileHeld: true } c || now < _nextRepeat[k]) continue;
             _nextRepeat[k] = Math.Max(_nextRepeat[k] + RepeatInterval, now - Clock.Tolerance);
-            c.Release();
-            // The click may have taken the control off the screen (it let go then) or covered it.
-            if (_heldByKey[k] != c) continue;
-            if (IsReachable(c)) c.Press();
-            else LoseHold(k);
+            c.Step();
         }
     }
 

@@ -3,11 +3,15 @@ using ArcadeDozen.Runtime;
 namespace ArcadeDozen.Shell;
 
 /// <summary>
-/// What every game manager does the same way: the view's framing, the clock at start, pause,
-/// help and scene loads. A manager owns one frame (a scene setting) and forwards its own operation
-/// names to it, so the twelve managers share this code without sharing a base class.
+/// What every game manager does the same way: registering the running manager, the view's framing,
+/// the clock at start, pause (by its controls and, where the game allows, the back key), help, scene
+/// loads, the start of play and the game-over panel with the final score, and the high-score slot
+/// with its rule. The standard panels' buttons call the frame directly; a manager owns one frame (a
+/// scene setting) and forwards the operations its game names to it, so the managers share this
+/// code without sharing a base class.
 /// </summary>
-public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, SceneObject panelHelp, SceneObject panelControllers)
+public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, SceneObject panelHelp, SceneObject panelControllers,
+    HighScoreSlot highScore)
 {
     /// <summary>The start panel, shown when the scene opens.</summary>
     public readonly SceneObject panelMenu = panelMenu;
@@ -17,17 +21,52 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     /// <summary>The game's on-screen controls, hidden while paused.</summary>
     public readonly SceneObject panelControllers = panelControllers;
 
+    /// <summary>The game's slot in the store and how a best is compared.</summary>
+    public readonly HighScoreSlot highScore = highScore;
+
     public SceneObject? panelGameOver { get; init; }
+
+    /// <summary>The game-over panel's line for the final score.</summary>
+    public TextLabel? finalScoreText { get; init; }
 
     /// <summary>A full-screen black panel some games fade through.</summary>
     public SceneObject? panelBlack { get; init; }
+
+    /// <summary>Pausing also silences the game, and resuming plays at full volume (not the menu's).</summary>
+    public bool MutesWhilePaused { get; init; }
+
+    /// <summary>Runs before a control leaves for the menu (a game with no end of its own records its result there).</summary>
+    public Action? BeforeLeaving { get; set; }
+
+    /// <summary>The game-over panel's play-again; when unset the scene loads again.</summary>
+    public Action? PlayAgain { get; set; }
+
+    /// <summary>
+    /// When the back key pauses and resumes: by default while a game is in play (see <see cref="IsInPlay"/>);
+    /// null where only the pause control does. A game whose player may not pause in some states
+    /// (while its hero is dead, say) sets its own condition.
+    /// </summary>
+    public Func<bool>? BackKeyPauses { get; set; }
 
     private GameWorld World => panelPause.World;
 
     public bool IsPaused => panelPause.ActiveSelf;
 
-    /// <summary>On the manager's creation, after it registered itself: frames the view.</summary>
-    public void SetUp() => LetterBoxer.AddLetterBoxingCamera(World);
+    /// <summary>Between the start of a game and its end: the controls are up, or the game is paused.</summary>
+    public bool IsInPlay => panelControllers.ActiveSelf || panelPause.ActiveSelf;
+
+    public SceneObject GameOverPanel => panelGameOver
+        ?? throw new InvalidOperationException($"'{panelMenu.Name}': this game's frame has no game-over panel");
+
+    /// <summary>
+    /// On the manager's creation: it becomes the running manager of its class (the static its actors
+    /// read, cleared when it is destroyed), then the view is framed.
+    /// </summary>
+    public void SetUp<T>(T manager, LiveInstance<T> running) where T : Component
+    {
+        running.Set(manager);
+        LetterBoxer.AddLetterBoxingCamera(World);
+    }
 
     /// <summary>
     /// Before the manager's first frame: a scene may have been left while paused and nothing else
@@ -35,11 +74,7 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     /// </summary>
     public void StartClock() => World.Clock.TimeScale = 1;
 
-    /// <summary>
-    /// Pauses or resumes. <paramref name="muteSound"/> also silences the game while paused and
-    /// resumes at full volume (not the menu's volume; the menu applies its own when it is entered).
-    /// </summary>
-    public void TogglePause(bool muteSound = false)
+    public void TogglePause()
     {
         bool pausing = !panelPause.ActiveSelf;
         panelPause.SetActive(pausing);
@@ -47,7 +82,13 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
         if (!pausing) panelHelp.SetActive(false);
         panelControllers.SetActive(!pausing);
         World.Clock.TimeScale = pausing ? 0 : 1;
-        if (muteSound) World.Sound.MasterVolume = pausing ? 0 : 1;
+        if (MutesWhilePaused) World.Sound.MasterVolume = pausing ? 0 : 1;
+    }
+
+    /// <summary>The back key went down: pauses or resumes when the game allows it now.</summary>
+    public void BackKey()
+    {
+        if (BackKeyPauses is { } allowed && allowed()) TogglePause();
     }
 
     public void ToggleHelp() => panelHelp.SetActive(!panelHelp.ActiveSelf);
@@ -55,17 +96,33 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     /// <summary>Loads the scene with that build index (0 is the menu) at the end of the frame.</summary>
     public void LoadScene(int buildIndex) => World.Scenes.Load(buildIndex);
 
-    /// <summary>For a game's start: hides the start panel and shows the controls.</summary>
+    /// <summary>The menu buttons of the start, pause and game-over panels.</summary>
+    public void LeaveToMenu()
+    {
+        BeforeLeaving?.Invoke();
+        LoadScene(0);
+    }
+
+    /// <summary>The game-over panel's play-again button.</summary>
+    public void Replay()
+    {
+        if (PlayAgain is { } again) again();
+        else LoadScene(World.Scenes.CurrentIndex);
+    }
+
+    /// <summary>For a game's start: hides the start and game-over panels and shows the controls.</summary>
     public void BeginPlay()
     {
         panelMenu.SetActive(false);
+        panelGameOver?.SetActive(false);
         panelControllers.SetActive(true);
     }
 
-    /// <summary>For a game's end: hides the controls and shows the game-over panel.</summary>
-    public void ShowGameOver()
+    /// <summary>For a game's end: hides the controls and shows the game-over panel with the final score.</summary>
+    public void ShowGameOver(int finalScore)
     {
         panelControllers.SetActive(false);
-        (panelGameOver ?? throw new InvalidOperationException($"'{panelMenu.Name}': this game's frame has no game-over panel")).SetActive(true);
+        GameOverPanel.SetActive(true);
+        if (finalScoreText is not null) finalScoreText.Text = "SCORE: " + finalScore;
     }
 }

@@ -10,8 +10,13 @@ public sealed class MultilanguageManager : Behaviour
 {
     public const string ServiceTag = "Menu/LanguageManager";
 
-    /// <summary>The live service; set by the first instance, never cleared.</summary>
-    public static MultilanguageManager? multilanguageManager;
+    private static readonly LiveInstance<MultilanguageManager> live = new();
+
+    /// <summary>The live service; set by the first instance, it lives until the world ends.</summary>
+    public static MultilanguageManager multilanguageManager => live.Current;
+
+    /// <summary>The active code, or null while no service runs (labels then keep the scene's text).</summary>
+    public static string? CurrentLanguage => live.OrNull?.activeLanguage;
 
     public string? activeLanguage = "EN";
 
@@ -22,7 +27,7 @@ public sealed class MultilanguageManager : Behaviour
             Owner.Destroy();
             return;
         }
-        multilanguageManager = this;
+        live.Set(this);
         Owner.KeepAcrossLoads();
         // Labels take the code when they are activated, which for the first scene's labels happens
         // right after this, before any frame. Taking the stored code here already (the store is

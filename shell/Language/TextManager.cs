@@ -10,9 +10,9 @@ public sealed class TextManager : Behaviour
 {
     public MultilanguageText multilanguageText = null!;
 
-    protected override void OnActivate() => ChangeLanguage(MultilanguageManager.multilanguageManager?.activeLanguage);
+    protected override void OnActivate() => ChangeLanguage(MultilanguageManager.CurrentLanguage);
 
-    protected override void OnStart() => ChangeLanguage(MultilanguageManager.multilanguageManager?.activeLanguage);
+    protected override void OnStart() => ChangeLanguage(MultilanguageManager.CurrentLanguage);
 
     /// <summary>"EN" or "ES" exactly; any other code (or no service) leaves the scene's text.</summary>
     private void ChangeLanguage(string? newLanguage)

@@ -101,9 +101,7 @@ public sealed class GameManagerMenu : Behaviour
     }
 
     public void ChangeLanguage(string newLanguage) =>
-        (MultilanguageManager.multilanguageManager
-         ?? throw new InvalidOperationException("no language service: the menu scene must hold a MultilanguageManager"))
-        .ChangeLanguage(newLanguage);
+        MultilanguageManager.multilanguageManager.ChangeLanguage(newLanguage);
 
     public void ClearHighScores() => SaveManager.saveManager.DeleteScores();
 

@@ -9,14 +9,16 @@ namespace ArcadeDozen.Shell;
 /// </summary>
 public sealed class ObjectPooler : Behaviour
 {
+    private static readonly LiveInstance<ObjectPooler> live = new();
+
     /// <summary>The pool of the current scene.</summary>
-    public static ObjectPooler? SharedInstance;
+    public static ObjectPooler SharedInstance => live.Current;
 
     /// <summary>Every copy made, oldest first; it only grows.</summary>
     public List<SceneObject> pooledObjects = new();
     public List<ObjectPoolItem> itemsToPool = new();
 
-    protected override void OnCreate() => SharedInstance = this;
+    protected override void OnCreate() => live.Set(this);
 
     protected override void OnStart()
     {

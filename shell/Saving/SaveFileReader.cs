@@ -74,26 +74,21 @@ public static class SaveFileReader
 
     private static ScoreData? ToScores(ClassRecord root)
     {
-        if (!TryGet(root, "score1", out int score1)
-            || !TryGetPair(root, "score2", out int[]? score2)
-            || !TryGet(root, "score3", out int score3)
-            || !TryGet(root, "score4", out int score4)
-            || !TryGet(root, "score5", out int score5)
-            || !TryGet(root, "score6", out int score6)
-            || !TryGet(root, "score7", out int score7)
-            || !TryGet(root, "score8", out int score8)
-            || !TryGet(root, "score9", out int score9)
-            || !TryGet(root, "score10", out int score10)
-            || !TryGetPair(root, "score11", out int[]? score11)
-            || !TryGet(root, "score12", out int score12))
-            return null;
-
-        return new ScoreData
+        var scores = new ScoreData();
+        foreach (ScoreSlot slot in ScoreSlots.All)
         {
-            score1 = score1, score2 = score2, score3 = score3, score4 = score4,
-            score5 = score5, score6 = score6, score7 = score7, score8 = score8,
-            score9 = score9, score10 = score10, score11 = score11, score12 = score12,
-        };
+            if (slot.IsPair)
+            {
+                if (!TryGetPair(root, slot.Member, out int[]? pair)) return null;
+                slot.FilePair!(scores) = pair;
+            }
+            else
+            {
+                if (!TryGet(root, slot.Member, out int number)) return null;
+                slot.FileNumber!(scores) = number;
+            }
+        }
+        return scores;
     }
 
     /// <summary>Reads a member whose stored value is exactly of type <typeparamref name="T"/>.</summary>

@@ -25,9 +25,11 @@ public static class SaveFileWriter
     private static readonly string[] OptionsMembers =
         ["activeLanguage", "activeRegion", "firstTimeLanguage", "gameVolume"];
 
-    private static readonly string[] ScoreMembers =
-        ["score1", "score2", "score3", "score4", "score5", "score6",
-         "score7", "score8", "score9", "score10", "score11", "score12"];
+    private static readonly string[] ScoreMembers = ScoreSlots.All.Select(s => s.Member).ToArray();
+    private static readonly byte[] ScoreTypes = ScoreSlots.All.Select(s => s.IsPair ? PrimitiveArray : Primitive).ToArray();
+
+    // Every member is an Int32 or an array of them.
+    private static readonly byte[] ScoreElementTypes = ScoreSlots.All.Select(_ => Int32).ToArray();
 
     public static byte[] Options(OptionsData options) => Options(options, LibraryName);
 
@@ -53,31 +55,21 @@ public static class SaveFileWriter
     {
         ArgumentNullException.ThrowIfNull(scores);
         // A pair the reader would refuse must not reach the disk, where it would cost every score.
-        RequirePair(scores.score2, nameof(ScoreData.score2));
-        RequirePair(scores.score11, nameof(ScoreData.score11));
+        foreach (ScoreSlot slot in ScoreSlots.All)
+            if (slot.IsPair) RequirePair(slot.FilePair!(scores), slot.Member);
 
         using var nrbf = new NrbfRecordWriter();
         nrbf.Header(RootId);
         nrbf.Library(LibraryId, libraryName);
-        nrbf.ClassWithMembersAndTypesStart(RootId, "ScoreData", ScoreMembers,
-            [Primitive, PrimitiveArray, Primitive, Primitive, Primitive, Primitive,
-             Primitive, Primitive, Primitive, Primitive, PrimitiveArray, Primitive],
-            [Int32, Int32, Int32, Int32, Int32, Int32, Int32, Int32, Int32, Int32, Int32, Int32],
-            LibraryId);
-        nrbf.Value(scores.score1);
-        nrbf.Reference(FirstValueId);
-        nrbf.Value(scores.score3);
-        nrbf.Value(scores.score4);
-        nrbf.Value(scores.score5);
-        nrbf.Value(scores.score6);
-        nrbf.Value(scores.score7);
-        nrbf.Value(scores.score8);
-        nrbf.Value(scores.score9);
-        nrbf.Value(scores.score10);
-        nrbf.Reference(FirstValueId + 1);
-        nrbf.Value(scores.score12);
-        nrbf.Int32Array(FirstValueId, scores.score2);
-        nrbf.Int32Array(FirstValueId + 1, scores.score11);
+        nrbf.ClassWithMembersAndTypesStart(RootId, "ScoreData", ScoreMembers, ScoreTypes, ScoreElementTypes, LibraryId);
+        // Numbers inline in member order; each pair as a reference to an array record that follows.
+        int nextId = FirstValueId;
+        foreach (ScoreSlot slot in ScoreSlots.All)
+            if (slot.IsPair) nrbf.Reference(nextId++);
+            else nrbf.Value(slot.FileNumber!(scores));
+        nextId = FirstValueId;
+        foreach (ScoreSlot slot in ScoreSlots.All)
+            if (slot.IsPair) nrbf.Int32Array(nextId++, slot.FilePair!(scores));
         return nrbf.End();
     }
 

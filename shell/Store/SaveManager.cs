@@ -12,14 +12,13 @@ public sealed class SaveManager : Behaviour
 {
     public const string StoreTag = "Menu/SaveManager";
 
-    private static SaveManager? live;
+    private static readonly LiveInstance<SaveManager> live = new();
 
-    /// <summary>The live store. Set by the first store created, never cleared.</summary>
-    public static SaveManager saveManager =>
-        live ?? throw new InvalidOperationException("no save store yet: the scene must hold a SaveManager tagged " + StoreTag);
+    /// <summary>The live store. Set by the first store created; it lives until the world ends.</summary>
+    public static SaveManager saveManager => live.Current;
 
     /// <summary>Whether a store has been created (a game started on its own in a test may have none).</summary>
-    public static bool HasStore => live is not null;
+    public static bool HasStore => live.IsSet;
 
     // Strings may be null: a file may store them so, and they are kept and written back as read.
     public string? activeLanguage = "EN";
@@ -53,7 +52,7 @@ public sealed class SaveManager : Behaviour
             Owner.Destroy();
             return;
         }
-        live = this;
+        live.Set(this);
         Owner.KeepAcrossLoads();
         Health = new SaveHealth(World.App);
         // Said before the first frame, not at the first save, which may come much later.
@@ -89,47 +88,20 @@ public sealed class SaveManager : Behaviour
     public void LoadScores()
     {
         if (!SaveFiles.TryLoadScores(ScoresPath, out ScoreData? scores)) return;
-        score1 = scores.score1;
-        score2 = scores.score2;
-        score3 = scores.score3;
-        score4 = scores.score4;
-        score5 = scores.score5;
-        score6 = scores.score6;
-        score7 = scores.score7;
-        score8 = scores.score8;
-        score9 = scores.score9;
-        score10 = scores.score10;
-        score11 = scores.score11;
-        score12 = scores.score12;
+        foreach (ScoreSlot slot in ScoreSlots.All) slot.Load(scores, this);
     }
 
     public void SaveScores()
     {
-        SaveFiles.SaveScores(ScoresPath, ScoresToSave(), out string? failure);
+        var scores = new ScoreData();
+        foreach (ScoreSlot slot in ScoreSlots.All) slot.Save(this, scores);
+        SaveFiles.SaveScores(ScoresPath, scores, out string? failure);
         Health.Record(ScoresPath, World.Data.Path, failure);
     }
 
-    private ScoreData ScoresToSave() => new()
-    {
-        score1 = score1,
-        score2 = score2,
-        score3 = score3,
-        score4 = score4,
-        score5 = score5,
-        score6 = score6,
-        score7 = score7,
-        score8 = score8,
-        score9 = score9,
-        score10 = score10,
-        score11 = score11,
-        score12 = score12,
-    };
-
     public void DeleteScores()
     {
-        score1 = score3 = score4 = score5 = score6 = score7 = score8 = score9 = score10 = score12 = 0;
-        score2 = new int[2];
-        score11 = new int[2];
+        foreach (ScoreSlot slot in ScoreSlots.All) slot.Clear(this);
         SaveScores();
     }
 }

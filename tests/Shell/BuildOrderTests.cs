@@ -26,7 +26,7 @@ public sealed class BuildOrderTests
             GameCard game = games[i];
             Assert.True(d.IsShown($"Game Card {game.Number}"), $"card of game {game.Number}");
             Assert.Equal(game.Name.english, d.Label($"Card Name {game.Number}"));
-            Assert.Equal(game.HighScoreText(SaveManager.saveManager), d.Label($"Card High Score {game.Number}"));
+            Assert.Equal(game.HighScore.CardText(SaveManager.saveManager), d.Label($"Card High Score {game.Number}"));
             d.World.Clock.TimeScale = 0; // as if the last game had been left paused
             d.Click($"Play Game {game.Number}").Frames(2);
             Assert.Equal(i + 1, d.World.Scenes.CurrentIndex);

@@ -14,7 +14,7 @@ public sealed class HighScoreTests
         using var d = FramedGame.Driver();
         d.Start(0).Frame();
         SaveManager.saveManager.score1 = stored;
-        d.Start(1).Frame();
+        d.OpenGame(1);
         FramedManager m = FramedManager.manager!;
         foreach (int score in games)
         {

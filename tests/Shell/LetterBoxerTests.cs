@@ -14,7 +14,7 @@ public sealed class LetterBoxerTests
     {
         using var d = FramedGame.Driver();
         d.World.Screen.SetSize(width, height);
-        d.Start(1).Frame();
+        d.OpenGame(1);
         AssertViewport(new Rect(x, y, w, h), d.World.MainCamera!.Viewport);
     }
 
@@ -22,7 +22,7 @@ public sealed class LetterBoxerTests
     public void The_black_camera_draws_nothing_behind_everything_else()
     {
         using var d = FramedGame.Driver();
-        d.Start(1).Frame();
+        d.OpenGame(1);
         Camera black = d.Get<Camera>(LetterBoxer.CameraName);
         Assert.Equal(new Color32(0, 0, 0, 255), black.BackgroundColor);
         Assert.Equal(LayerMask.None, black.CullingMask);
@@ -37,11 +37,11 @@ public sealed class LetterBoxerTests
     public void The_view_follows_a_resized_window_and_each_scene_builds_its_own_black_camera()
     {
         using var d = FramedGame.Driver();
-        d.Start(1).Frame();
+        d.OpenGame(1);
         d.World.Screen.SetSize(2400, 1080);
         AssertViewport(new Rect(0.1f, 0, 0.8f, 1), d.World.MainCamera!.Viewport);
 
-        d.Start(2).Frame();
+        d.OpenGame(2);
         Assert.Single(d.World.LiveCameras, c => c.Owner.Name == LetterBoxer.CameraName);
         d.World.Screen.SetSize(1440, 1080);
         AssertViewport(new Rect(0, 0.125f, 1, 0.75f), d.World.MainCamera!.Viewport);

@@ -15,7 +15,7 @@ public sealed class MenuTests
 
     private static GameCard Card(int number, string name) => new(number, new MultilanguageText(name, name + " ES"),
         PixelArt.Solid("card " + number, 16, 9, Color32.White), Color32.White,
-        store => HighScore.Label(store.score1 + number), new SceneDefinition("game " + number, FramedGame.Scene));
+        FramedGame.Slot, new SceneDefinition("game " + number, number == 1 ? FramedGame.MutingScene : FramedGame.Scene));
 
     /// <summary>The menu at 0 and the three test games at 1 to 3, with options stored beforehand when given.</summary>
     private static SceneDriver Menu(TemporaryDataFolder folder, int? volume = null, string language = "EN", IRandomSource? random = null)
@@ -26,7 +26,7 @@ public sealed class MenuTests
         var d = new SceneDriver(scenes =>
         {
             scenes.Register(MenuScene.For(Cards));
-            foreach (GameCard c in Cards) scenes.Register(c.Scene);
+            foreach (GameCard c in Cards) scenes.Register(c.Scene, c.Number);
         }, random, folder.Path);
         d.Start(0).Frame();
         return d;
@@ -123,6 +123,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_held_arrow_key_turns_the_carousel_at_once_then_repeats_and_letting_go_adds_no_step()
+    {
+        using var folder = new TemporaryDataFolder();
+        using var d = Menu(folder, 100);
+        string Shown() => string.Join(",", Cards.Where(c => d.IsShown($"Game Card {c.Number}")).Select(c => c.Number));
+
+        d.KeyDown(Key.Right).Frame();
+        Assert.Equal("2", Shown());
+        d.Frames(10);
+        Assert.Equal("2", Shown());
+        d.Frame();   // 0.18 s held
+        Assert.Equal("3", Shown());
+        d.Frames(3);
+        Assert.Equal("1", Shown());
+        d.KeyUp(Key.Right).Frame().Frames(5);
+        Assert.Equal("1", Shown());
+    }
+
+    [Fact]
     public void Credits_page_through_three_pages_then_back_to_the_main_panel()
     {
         using var folder = new TemporaryDataFolder();
@@ -180,7 +199,7 @@ public sealed class MenuTests
         using var d = Menu(folder, 100);
         SaveManager.saveManager.score1 = 40;
         d.Start(0).Frame();
-        Assert.Equal("HIGH SCORE: 41", d.Label("Card High Score 1"));
+        Assert.Equal("HIGH SCORE: 40", d.Label("Card High Score 1"));
 
         d.Click("Options Button").Click("Clear Scores Button");
         Assert.True(d.IsShown("Panel Clear Scores"));
@@ -194,7 +213,7 @@ public sealed class MenuTests
         Assert.True(SaveFiles.TryLoadScores(folder.Path + SaveFiles.ScoresFile, out ScoreData? file));
         Assert.Equal(0, file.score1);
         d.Click("Options Back");
-        Assert.Equal("HIGH SCORE: 1", d.Label("Card High Score 1"));
+        Assert.Equal("HIGH SCORE: 0", d.Label("Card High Score 1"));
     }
 
     [Fact]
@@ -206,7 +225,7 @@ public sealed class MenuTests
         FramedManager.manager!.score = 99;
         FramedManager.manager.SaveHighScore();
         d.Click("Menu Button").Frame();
-        Assert.Equal("HIGH SCORE: 100", d.Label("Card High Score 1"));
+        Assert.Equal("HIGH SCORE: 99", d.Label("Card High Score 1"));
         Assert.Single(d.World.FindAllWithTag(SaveManager.StoreTag));
     }
 
@@ -215,14 +234,13 @@ public sealed class MenuTests
     {
         using var folder = new TemporaryDataFolder();
         using var d = Menu(folder, 35);
-        d.Tap(Key.Enter).Frame();
-        GameFrame frame = FramedManager.manager!.frame;
-        frame.TogglePause(muteSound: true);
+        d.Tap(Key.Enter).Frame().Click("Play Button");
+        d.Tap(Key.P);
         Assert.Equal(0f, d.Sound.MasterVolume);
-        frame.TogglePause(muteSound: true);
+        d.Tap(Key.P);
         Assert.Equal(1f, d.Sound.MasterVolume);
 
-        d.Click("Play Button").Click("Pause Button").Click("Pause Menu Button").Frame().Frame();
+        d.Click("Pause Button").Click("Pause Menu Button").Frame().Frame();
         Assert.Equal(0.35f, d.Sound.MasterVolume, 4);
     }
 

@@ -31,7 +31,7 @@ public sealed class SaveManagerTests
         using var d = FramedGame.Driver();
         d.Start(0).Frame();
         SaveManager first = SaveManager.saveManager;
-        d.Start(1).Frame();
+        d.OpenGame(1);
         Assert.Single(d.World.FindAllWithTag(SaveManager.StoreTag));
         first.score1 = 420; // a best beaten in the game, not saved to disk
 
@@ -119,7 +119,7 @@ public sealed class SaveManagerTests
         File.WriteAllBytes(folder.Path + SaveFiles.OptionsFile, bytes.Length > 0 ? bytes[..^1] : bytes);
         File.WriteAllBytes(folder.Path + SaveFiles.ScoresFile, bytes);
         using var d = FramedGame.Driver(folder.Path);
-        d.Start(0).Frames(2).Start(1).Frames(2);
+        d.Start(0).Frames(2).OpenGame(1).Frame();
 
         SaveManager store = SaveManager.saveManager;
         Assert.Equal(("EN", 100, 0), (store.activeLanguage, store.gameVolume, store.score1));

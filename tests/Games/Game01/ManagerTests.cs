@@ -158,9 +158,9 @@ public class ManagerTests
     public void Leaving_for_the_menu_lets_go_of_the_manager()
     {
         using SceneDriver game = ArenaPlay.Open(new ArenaDraws());
-        Assert.NotNull(GameManager1.manager);
+        Assert.Same(game.Get<GameManager1>("Game Manager"), GameManager1.manager);
         game.Click("Menu Button").Frame();
         Assert.Equal(0, game.World.Scenes.CurrentIndex);
-        Assert.Null(GameManager1.manager);
+        Assert.Throws<InvalidOperationException>(() => GameManager1.manager);
     }
 }

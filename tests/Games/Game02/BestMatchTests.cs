@@ -35,7 +35,7 @@ public sealed class BestMatchTests
         Assert.Equal(0, d.World.Scenes.CurrentIndex);
         int[] expected = beaten ? [player, computer] : [bestPlayer, bestComputer];
         Assert.Equal(beaten || hadFile ? expected : null, d.StoredBest());
-        d.Start(GameIndex).Frame();
+        d.OpenGame(Number);
         Assert.Equal($"HIGH SCORE: {expected[0]} - {expected[1]}", d.Label("Start Info"));
     }
 
@@ -45,7 +45,7 @@ public sealed class BestMatchTests
         using var d = Driver();
         d.Started().LeaveThroughPause();
         Assert.Equal(0, d.World.Clock.TimeScale); // the menu does not reset it
-        d.Start(GameIndex).Frame();
+        d.OpenGame(Number);
         Assert.Equal(1, d.World.Clock.TimeScale);
     }
 

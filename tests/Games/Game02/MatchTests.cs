@@ -184,7 +184,7 @@ public sealed class MatchTests
         using var d = Driver();
         d.Start(0).Frame();
         MultilanguageManager.multilanguageManager!.ChangeLanguage("ES");
-        d.Start(GameIndex).Frame().Tap(Key.H);
+        d.OpenGame(Number).Tap(Key.H);
 
         Assert.True(d.IsShown("Panel Help"));
         Assert.Equal(Texts.Game2Help.spanish, d.Label("Help Text"));

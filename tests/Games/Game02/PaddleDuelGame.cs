@@ -1,6 +1,5 @@
 using System.Numerics;
-using ArcadeDozen.Content.Common;
-using ArcadeDozen.Content.PaddleDuel;
+using ArcadeDozen.Content;
 using ArcadeDozen.Games.PaddleDuel;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -8,21 +7,17 @@ using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Tests.Games.Game02;
 
-/// <summary>The paddle duel at build index 1, after a bare hub at 0 standing in for the menu.</summary>
+/// <summary>The paddle duel in the real build, entered from the menu.</summary>
 internal static class PaddleDuelGame
 {
-    public const int GameIndex = 1;
+    public const int Number = 2;
 
     // Court measures the tests check against (the scene's own numbers, restated as a player sees them).
     public const float WallFace = 3.6f;
     public const float BallRadius = 3 / 16f;
     public const float GoalCentre = 6.8f;
 
-    public static SceneDriver Driver() => new(scenes =>
-    {
-        scenes.Register(new SceneDefinition("hub", static w => ShellScene.Begin(w, Theme.Backdrop)));
-        scenes.Register(PaddleDuelScene.Definition);
-    });
+    public static SceneDriver Driver() => new(BuildOrder.Register);
 
     /// <summary>Puts a best match in "/Scores.sav" before the store reads it.</summary>
     public static SceneDriver WithStoredBest(this SceneDriver d, int player, int computer)
@@ -31,14 +26,11 @@ internal static class PaddleDuelGame
         return d;
     }
 
-    /// <summary>Enters the game from the hub, as from the menu.</summary>
-    public static SceneDriver Opened(this SceneDriver d) => d.Start(0).Frame().Start(GameIndex).Frame();
+    /// <summary>Enters the game from the menu.</summary>
+    public static SceneDriver Opened(this SceneDriver d) => d.Start(0).Frame().OpenGame(Number);
 
     /// <summary>Opens the game and presses Enter on the start panel.</summary>
     public static SceneDriver Started(this SceneDriver d) => d.Opened().Tap(Key.Enter);
-
-    /// <summary>A key pressed for one frame and let go the next.</summary>
-    public static SceneDriver Tap(this SceneDriver d, Key key) => d.KeyDown(key).Frame().KeyUp(key).Frame();
 
     public static GameManager2 Manager => GameManager2.manager;
     public static SceneObject Ball(this SceneDriver d) => d.Find("Ball");

@@ -75,7 +75,7 @@ public sealed class PlayTests
                     d.Click("Pause Menu Button").Frame();
                     leaves++;
                     Assert.Equal(0, d.World.Scenes.CurrentIndex);
-                    d.Start(GameIndex).Frame().Tap(Key.Enter);
+                    d.OpenGame(Number).Tap(Key.Enter);
                     Assert.Equal(objects, CountObjects(d.World));
                 }
             }

@@ -29,6 +29,18 @@ public sealed class PlayerPaddleTests
     }
 
     [Fact]
+    public void A_held_paddle_key_holds_its_control_without_repeating_it()
+    {
+        using var d = Driver();
+        d.Started();
+        int presses = 0;
+        d.Control("Up Button").Pressed += () => presses++;
+        d.KeyDown(Key.W).Seconds(1);
+        Assert.Equal(1, presses);
+        Assert.True(d.Control("Up Button").IsHeld);
+    }
+
+    [Fact]
     public void The_on_screen_controls_work_with_the_pointer_too()
     {
         using var d = Driver();

@@ -1,6 +1,5 @@
 using System.Numerics;
-using ArcadeDozen.Content.Common;
-using ArcadeDozen.Content.Snake;
+using ArcadeDozen.Content;
 using ArcadeDozen.Games.Snake;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
@@ -8,22 +7,18 @@ using ArcadeDozen.Runtime.Headless;
 namespace ArcadeDozen.Tests.Games.Game05;
 
 /// <summary>
-/// Game 5 played headless: a bare hub at index 0 and the snake scene at 1. Food draws are
+/// Game 5 played headless in the real build. Food draws are
 /// scripted so the board is known: each placement takes an x and a y, each red-food wait a
 /// whole number of seconds.
 /// </summary>
 internal sealed class SnakeGame : IDisposable
 {
-    public const int SceneIndex = 1;
+    public const int Number = 5;
     public const int FramesPerStep = 9; // 0.15 s at 60 frames a second
 
     public SnakeGame(string? dataFolder = null)
     {
-        Driver = new SceneDriver(scenes =>
-        {
-            scenes.Register(new SceneDefinition("hub", world => ShellScene.Begin(world, Theme.Backdrop)));
-            scenes.Register(SnakeScene.Definition);
-        }, dataFolder: dataFolder);
+        Driver = new SceneDriver(BuildOrder.Register, dataFolder: dataFolder);
     }
 
     public SceneDriver Driver { get; }
@@ -39,7 +34,7 @@ internal sealed class SnakeGame : IDisposable
     /// <summary>Opens the scene on its start panel (its first frame has run).</summary>
     public SnakeGame Open()
     {
-        Driver.Start(SceneIndex).Frame();
+        Driver.OpenGame(Number);
         return this;
     }
 

@@ -127,6 +127,6 @@ public sealed class SnakeGameOverTests
         g.Driver.Click("Pause Button").Click("Pause Menu Button").Frame();
 
         Assert.Equal(0, g.Driver.World.Scenes.CurrentIndex);
-        Assert.Null(GameManager5.manager5);
+        Assert.Throws<InvalidOperationException>(() => GameManager5.manager5);
     }
 }

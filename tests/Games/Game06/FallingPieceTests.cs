@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Games.FallingBlocks;
 
 namespace ArcadeDozen.Tests.Games.Game06;
@@ -35,6 +36,26 @@ public class FallingPieceTests
         well.Press("Left");
         Assert.Equal([(2, 17), (3, 17), (2, 18), (3, 18)], Well.CellsOf(well.Falling));
         Assert.Equal(5, Well.OccupiedCells()); // the piece's four cells and the placed block
+    }
+
+    [Theory]
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.D, 1)]
+    public void A_held_side_key_moves_one_column_at_once_then_one_every_0_05_s_after_0_18_s(Key key, int way)
+    {
+        using Well well = Well.Open().Next(Well.O).Start();
+        int start = Well.CellsOf(well.Falling)[0].X;
+        var movedOnFrame = new List<int>();
+        well.Driver.KeyDown(key);
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            int before = Well.CellsOf(well.Falling)[0].X;
+            well.Frame();
+            if (Well.CellsOf(well.Falling)[0].X != before) movedOnFrame.Add(frame);
+        }
+        // At 60 frames a second: at once, then 0.183 s, 0.233 s and 0.283 s later, when the wall stops it.
+        Assert.Equal([1, 12, 15, 18], movedOnFrame);
+        Assert.Equal(start + 4 * way, Well.CellsOf(well.Falling)[0].X);
     }
 
     [Fact]

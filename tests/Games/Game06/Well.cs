@@ -14,19 +14,19 @@ internal sealed class Well : IDisposable
     public const int I = 0, O = 1, T = 2, S = 3, Z = 4, J = 5, L = 6;
 
     public const int MenuIndex = 0;
+    public const int Number = 6;
 
     private Well(SceneDriver driver) => Driver = driver;
 
     public SceneDriver Driver { get; }
 
-    public static int GameIndex(SceneDriver driver) => driver.World.Scenes.IndexOf(FallingBlocksScene.Name);
     public static GameManager6 Manager => GameManager6.manager6!;
 
     /// <summary>Opens the scene and lets the clock pass the first second, as time in the menu would.</summary>
     public static Well Open(string? dataFolder = null)
     {
         var driver = new SceneDriver(BuildOrder.Register, dataFolder: dataFolder);
-        driver.Start(GameIndex(driver)).Seconds(1.5);
+        driver.OpenGame(Number).Seconds(1.5);
         return new Well(driver);
     }
 
@@ -153,10 +153,5 @@ internal sealed class Well : IDisposable
         return n;
     }
 
-    /// <summary>Leaves the scene, so its pieces let go of the shared button event.</summary>
-    public void Dispose()
-    {
-        Driver.World.LoadScene(MenuIndex);
-        Driver.Dispose();
-    }
+    public void Dispose() => Driver.Dispose();
 }

@@ -83,8 +83,7 @@ public class WellGameTests
         well.Driver.World.Scenes.Load(Well.MenuIndex);
         well.Frame();
         Assert.Null(StaticEventTests.StaticEvents().Single(e => e.Name == "MobileInputs6.Button").Listeners);
-        well.Driver.World.Scenes.Load(Well.GameIndex(well.Driver));
-        well.Frame();
+        well.Driver.OpenGame(Well.Number);
 
         Assert.Equal(0, Well.OccupiedCells());
         well.Start().DropFalling();
