@@ -116,13 +116,21 @@ public sealed class Effects : Behaviour
     {
         _sprites.Show(EffectArt.Pixel, new SpriteMotion
         {
-            Start = area.Center, SizeFrom = area.Size, SizeTo = area.Size * new Vector2(1.04f, 1.3f),
+            Start = area.Center, SizeFrom = area.Size, SizeTo = area.Size,
             Color = colour, Hold = 0.25f, Life = FlashLife,
         });
     }
 
-    /// <summary>"+N" rising from a world point, in gold.</summary>
+    /// <summary>"+N" rising from a world point, in gold, over a small ring where the points were won.</summary>
     public void Points(Vector2 at, int points) => Points(at, points, PointsGold);
 
-    public void Points(Vector2 at, int points, Color32 colour) => _points.Show(at, points, colour, World);
+    public void Points(Vector2 at, int points, Color32 colour)
+    {
+        _sprites.Show(EffectArt.Ring, new SpriteMotion
+        {
+            Start = at, SizeFrom = new Vector2(0.3f), SizeTo = new Vector2(1.4f),
+            Color = colour, Hold = 0.2f, Life = BurstLife * 0.7f,
+        });
+        _points.Show(at, points, colour, World);
+    }
 }
