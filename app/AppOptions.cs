@@ -16,6 +16,8 @@ public sealed record AppOptions
     public string? Screenshot { get; init; }
     public int? Seed { get; init; }
     public IReadOnlyList<KeyTap> Taps { get; init; } = [];
+    /// <summary>Write the icon files into this folder and quit, without a window.</summary>
+    public string? ExportIcons { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }
 }

@@ -25,6 +25,8 @@ public static class OptionParser
           --screenshot FILE  with --frames: save the last frame to FILE (.png), then quit
           --seed S           seed the game's random numbers with the integer S
           --tap KEY@F,...    tap keys at given frames (like Enter@10,Up@40), to script a screenshot
+          --export-icons DIR write the icon as DIR/hicolor/NxN/apps/arcade-dozen.png in the
+                             icon theme's sizes, then quit (for installers)
           --verbose          show the native library's log lines on stderr
           --help             show this text
 
@@ -53,7 +55,7 @@ public static class OptionParser
                 inline = arg[(eq + 1)..];
             }
 
-            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed" or "--tap";
+            bool takesValue = name is "--data-dir" or "--window" or "--scene" or "--frames" or "--screenshot" or "--seed" or "--tap" or "--export-icons";
             if (!takesValue && inline is not null) return Fail($"option {name} takes no value");
             string? value = inline;
             if (takesValue && value is null)
@@ -99,6 +101,10 @@ public static class OptionParser
                     if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
                         options = options with { Seed = seed };
                     else error = $"--seed expects a whole number, not '{value}'";
+                    break;
+                case "--export-icons":
+                    if (value!.Length == 0) error = "--export-icons needs a folder";
+                    else options = options with { ExportIcons = value };
                     break;
                 case "--tap":
                     if (KeyTap.ParseList(value!) is { } taps) options = options with { Taps = taps };

@@ -8,11 +8,12 @@ return mode switch
 {
     "headless" => HeadlessFrameBench.Run(),
     "render" => RenderBench.Run(),
+    "bare-window" => BareWindow.Run(),
     _ => Usage(mode),
 };
 
 static int Usage(string mode)
 {
-    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, render");
+    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, render, bare-window");
     return 2;
 }
