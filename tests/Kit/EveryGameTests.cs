@@ -21,8 +21,10 @@ public sealed class EveryGameTests
         Assert.Superset(new HashSet<int> { 1, 2, 5, 6 }, GameCatalog.Games.Where(g => g.Pilot is not null).Select(g => g.Number).ToHashSet());
     }
 
+    public static TheoryData<int> Numbers() => EveryGame.Numbers();
+
     [Theory]
-    [MemberData(nameof(Piloted))]
+    [MemberData(nameof(Numbers))]
     public void The_same_seed_and_the_same_input_give_the_same_game_after_a_minute(int game)
     {
         (string first, int started) = PlayAMinute(game);
@@ -54,15 +56,20 @@ public sealed class EveryGameTests
     public void A_second_visit_draws_and_plays_nothing_the_first_did_not_make(int game)
     {
         using var d = new SceneDriver(BuildOrder.Register);
-        var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
-        Visit(d, game, sprites);
-        int spritesMade = sprites.Count, clipsMade = d.Sound.ClipCount;
+        var first = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, first);
+        int clipsMade = d.Sound.ClipCount;
         Assert.True(clipsMade > 0, $"game {game}: a visit played no sound");
 
         d.Start(0).Frame();
-        Visit(d, game, sprites);
+        var second = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, second);
 
-        Assert.Equal(spritesMade, sprites.Count);
+        // Play may reach other states in the second visit, so it may show sprites the first did not;
+        // but a sprite made per visit shows up again under the same name as a new object.
+        Dictionary<string, Sprite> firstByName = first.GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
+        Assert.All(second, s => Assert.True(!firstByName.TryGetValue(s.Name, out Sprite? seen) || ReferenceEquals(seen, s),
+            $"game {game}: sprite '{s.Name}' was made again for the second visit"));
         Assert.Equal(clipsMade, d.Sound.ClipCount);
     }
 
@@ -107,7 +114,8 @@ public sealed class EveryGameTests
     {
         using var d = new SceneDriver(BuildOrder.Register, new SeededRandom(Seed));
         d.OpenGame(game);
-        var pilot = new Pilot(d, EveryGame.Card(game).Pilot!, Seed).Play(60);
+        // A game that has not declared its pilot yet is still started, paused and replayed.
+        var pilot = new Pilot(d, EveryGame.Card(game).Pilot ?? new GamePilot(), Seed).Play(60);
         return (Snapshot(d.World, game), pilot.GamesStarted);
     }
 
