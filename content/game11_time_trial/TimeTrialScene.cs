@@ -38,7 +38,7 @@ public static class TimeTrialScene
         SceneObject canvas = Ui.Canvas(world);
         TimeTrialHud.Labels hud = TimeTrialHud.Build(canvas);
         timer.timerText = hud.Timer;
-        manager.effects = EffectsLayer.Add(canvas);
+        manager.effects = EffectsLayer.Add(canvas, TimeTrialSprites.Accent);
         manager.finishLine = Rect.FromCenter(new Vector2(TimeTrialCircuit.FinishX, -TimeTrialCircuit.HalfY),
             new Vector2(0.6f, 2 * TimeTrialCircuit.RoadHalfWidth));
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
