@@ -43,6 +43,8 @@ public static class DesertRunnerScene
             StartGame = manager.StartGame,
             // Playing again is a new game in this scene: the manager clears the desert itself.
             PlayAgain = manager.StartGame,
+            // Right of the middle, so the crash on the left stays in sight.
+            GameOverCard = DesertScreen.GameOverCard,
         });
         // The back key pauses in play, but not once the dinosaur is dead.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && !dinosaur.isDie;
@@ -52,6 +54,8 @@ public static class DesertRunnerScene
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenuText = screen.StartInfo;
         DesertScreen.Controls(screen.Controllers, dinosaur);
+        DesertScreen.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
+            ?? throw new SceneSetupException("Desert runner: the help panel has no card"));
         world.CreateObject("Game Manager").Add(manager);
     }
 }

@@ -19,6 +19,8 @@ internal static class DesertScreen
     private static readonly ButtonStyle Glass = new(
         Color32.Hex("#3b241446"), Color32.Hex("#3b241478"), Color32.Hex("#ffb02e5a"), Color32.Hex("#fff4dc96"));
 
+    public static readonly Place GameOverCard = Place.Center(330, 20, 900, GamePanels.GameOverCardHeight);
+
     public readonly record struct Labels(TextLabel Score, TextLabel HighScore);
 
     public static Labels Hud(SceneObject canvas)
@@ -42,6 +44,18 @@ internal static class DesertScreen
         SceneObject pause = controllers.FindChild("Pause Button")
             ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
         controllers.Add(new PadFade { keep = [pause] });
+    }
+
+    /// <summary>Below the help text: what to jump and what to duck, with the pictures the desert uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        const float y = 165, box = 120;
+        Ui.Picture(helpCard, "Legend Cactus", DesertSprites.Cacti[2], Place.Center(-470, y, box, box));
+        Ui.Picture(helpCard, "Legend Low Bird", DesertSprites.Bird[0], Place.Center(-340, y + 35, box, box * 0.66f));
+        Ui.Label(helpCard, "Legend Jump", Texts.Game9Jump, Place.Center(-170, y, 220, 80), Theme.HeadingSize * 0.75f, Accent);
+        Ui.Picture(helpCard, "Legend Middle Bird", DesertSprites.Bird[1], Place.Center(80, y - 45, box, box * 0.66f));
+        Ui.Picture(helpCard, "Legend Crouch", DesertSprites.Crouch[0], Place.Center(90, y, box * 1.14f, box));
+        Ui.Label(helpCard, "Legend Duck", Texts.Game9Duck, Place.Center(330, y, 300, 80), Theme.HeadingSize * 0.75f, Accent);
     }
 
     // The pose the pad gives, so the pads explain themselves.
