@@ -29,7 +29,6 @@ public static class BalloonScene
         };
         SceneObject canvas = Ui.Canvas(world);
         BalloonHud.Labels hud = BalloonHud.Build(canvas);
-        manager.effects = EffectsLayer.Add(canvas, BalloonSprites.Accent);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game12Name,
@@ -42,6 +41,7 @@ public static class BalloonScene
         // The back key pauses only while the balloon may move.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && balloon.Enabled && balloon.canMove;
         manager.frame = screen.Frame;
+        manager.effects = screen.Frame.Effects;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenuText = screen.StartInfo;
