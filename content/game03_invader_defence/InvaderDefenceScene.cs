@@ -47,6 +47,7 @@ public static class InvaderDefenceScene
 
         SceneObject canvas = Ui.Canvas(world);
         InvaderHud.Labels hud = InvaderHud.Build(canvas);
+        manager.effects = EffectsLayer.Add(canvas);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game3Name,
@@ -66,7 +67,7 @@ public static class InvaderDefenceScene
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenu = screen.StartInfo;
         InvaderHud.Pads(screen.Controllers, cannon);
-        InvaderHud.MovePauseButton(screen.Controllers);
+        InvaderHud.PlaceAndFade(screen.Controllers);
 
         world.CreateObject("Game Manager").Add(manager);
     }

@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.InvaderDefence;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.InvaderDefence;
 
@@ -35,11 +36,13 @@ internal static class InvaderHud
         return new Labels(score, best);
     }
 
-    public static void MovePauseButton(SceneObject controllers)
+    /// <summary>The pause button moves into the score line; the pads fade while the keys are used, the pause button stays.</summary>
+    public static void PlaceAndFade(SceneObject controllers)
     {
         SceneObject pause = controllers.FindChild("Pause Button")
             ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to place");
         PauseInTopLine.ApplyTo(pause.Require<UiRect>());
+        controllers.Add(new PadFade { keep = [pause] });
     }
 
     /// <summary>

@@ -19,6 +19,29 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Kills_and_the_cannon_s_death_show_their_effects_and_the_explosions_go_on_time()
+    {
+        using var g = new InvaderGame().Open().Play();
+        var fx = g.Manager.effects;
+        g.Kill(g.Manager.enemies[44]);
+        Assert.Equal(1, fx.PointsInUse);
+        Assert.True(fx.SpritesInUse > 0);
+        Assert.NotNull(g.Driver.TryFind("Enemy Explosion"));
+        g.Driver.Seconds(0.55);
+        Assert.Null(g.Driver.TryFind("Enemy Explosion"));
+
+        g.Driver.Seconds(1.5);
+        Assert.Equal(0, fx.PointsInUse);
+        Assert.Equal(0, fx.SpritesInUse);
+
+        g.HitCannon();
+        Assert.True(fx.SpritesInUse > 0);
+        Assert.NotNull(g.Driver.TryFind("Cannon Explosion"));
+        g.Driver.Seconds(2.05);
+        Assert.Null(g.Driver.TryFind("Cannon Explosion"));
+    }
+
+    [Fact]
     public void The_last_kill_saves_a_beaten_best_at_once_and_the_next_wave_keeps_score_lives_and_bases()
     {
         using var g = new InvaderGame().Open().Play();
