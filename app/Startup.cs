@@ -3,6 +3,7 @@ using ArcadeDozen.Content.Demo;
 using ArcadeDozen.Content.Icon;
 using ArcadeDozen.Desktop;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Runtime.Headless;
 
 namespace ArcadeDozen.App;
 
@@ -30,13 +31,27 @@ public static class Startup
             return 0;
         }
         if (options.ExportIcons is { } iconFolder) return ExportIcons(iconFolder, options.Verbose, errors);
-        var probe = new SceneManager();
         bool withDemo = options.SceneName == DemoScene.Definition.Name;
-        RegisterScenes(probe, withDemo);
-        if (StartScene(probe, options) is not { } startScene)
+        // Finding the games and making their cards is managed work that opening the window (native,
+        // the larger part of start-up) does not need, so it runs beside it. Only a start scene named
+        // on the command line must be checked against the build before the window opens.
+        var probe = new SceneManager();
+        Task discovery = Task.Run(() =>
         {
-            errors.WriteLine($"{Program}: {SceneError(probe, options)} (see --help)");
-            return 2;
+            RegisterScenes(probe, withDemo);
+            // A world nobody uses: its first creation compiles what the real one needs.
+            _ = new GameWorld(new PlatformServices(new SeededRandom(0), new RecordingSound(), new TemporaryDataFolder(), new RecordingApp()));
+        });
+        int startScene = 0;
+        if (options.SceneName is not null || options.Scene != 0)
+        {
+            discovery.Wait();
+            if (StartScene(probe, options) is not { } chosen)
+            {
+                errors.WriteLine($"{Program}: {SceneError(probe, options)} (see --help)");
+                return 2;
+            }
+            startScene = chosen;
         }
         // Checked before the native library is touched: without a display it takes the process down.
         if (!DisplayCheck.HasDisplay(environment))

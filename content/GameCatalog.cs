@@ -14,7 +14,11 @@ public sealed record GameCard(
     Sprite Picture,
     Color32 Accent,
     HighScoreSlot HighScore,
-    SceneDefinition Scene);
+    SceneDefinition Scene)
+{
+    /// <summary>The game's random player for the determinism run and the soak (tests drive it).</summary>
+    public GamePilot? Pilot { get; init; }
+}
 
 /// <summary>
 /// A game's entry in the collection, the one place a game registers. Each game's content declares

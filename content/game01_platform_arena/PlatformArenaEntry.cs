@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.PlatformArena;
@@ -8,5 +9,8 @@ internal sealed class PlatformArenaEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(1, ScoreRule.Single);
 
     public GameCard Card { get; } = new(1, Texts.Game1Name, ArenaCardPicture.Build(), ArenaPalette.Gold,
-        HighScore, PlatformArenaScene.Definition);
+        HighScore, PlatformArenaScene.Definition)
+    {
+        Pilot = new GamePilot(Key.Left, Key.Right, Key.Space),
+    };
 }

@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.PaddleDuel;
@@ -8,5 +9,8 @@ internal sealed class PaddleDuelEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(2, ScoreRule.Match);
 
     public GameCard Card { get; } = new(2, Texts.Game2Name, PaddleDuelScene.Card, PaddleDuelPalette.Player,
-        HighScore, PaddleDuelScene.Definition);
+        HighScore, PaddleDuelScene.Definition)
+    {
+        Pilot = new GamePilot(Key.W, Key.S),
+    };
 }

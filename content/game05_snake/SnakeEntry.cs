@@ -8,5 +8,8 @@ internal sealed class SnakeEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(5, ScoreRule.Single);
 
     public GameCard Card { get; } = new(5, Texts.Game5Name, SnakeCardArt.Picture(), SnakeHud.Accent,
-        HighScore, SnakeScene.Definition);
+        HighScore, SnakeScene.Definition)
+    {
+        Pilot = new GamePilot { Swipes = true },
+    };
 }

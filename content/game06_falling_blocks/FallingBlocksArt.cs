@@ -61,7 +61,13 @@ internal static class FallingBlocksArt
     public static readonly BlockColour Blue = new("blue", "#c0d4ff", "#3f6cf0", "#2440b0", "#0c164a");
     public static readonly BlockColour Orange = new("orange", "#ffdcb0", "#f5902a", "#b05a14", "#4a2208");
 
-    public static Sprite Block(BlockColour c) => PixelArt.Parse("game6.block." + c.Name, BlockGrid, new Dictionary<char, Color32>
+    /// <summary>The block of each colour, drawn once per run.</summary>
+    public static Sprite Block(BlockColour c) => Blocks[c.Name];
+
+    private static readonly Dictionary<string, Sprite> Blocks =
+        new[] { Cyan, Yellow, Purple, Green, Red, Blue, Orange }.ToDictionary(c => c.Name, MakeBlock);
+
+    private static Sprite MakeBlock(BlockColour c) => PixelArt.Parse("game6.block." + c.Name, BlockGrid, new Dictionary<char, Color32>
     {
         ['o'] = Color32.Hex(c.Outline),
         ['l'] = Color32.Hex(c.Light),
@@ -71,15 +77,17 @@ internal static class FallingBlocksArt
         ['h'] = Color32.Hex(c.Light),
     }, PixelsPerUnit);
 
-    public static Sprite Wall() => PixelArt.Parse("game6.wall", WallGrid, new Dictionary<char, Color32>
+    public static readonly Sprite Wall = PixelArt.Parse("game6.wall", WallGrid, new Dictionary<char, Color32>
     {
         ['k'] = Color32.Hex("#141a33"),
         ['s'] = Color32.Hex("#5d6a9e"),
         ['g'] = Color32.Hex("#3b4577"),
     }, PixelsPerUnit);
 
-    /// <summary>The well's back: dark cells with a one-pixel seam, width x height cells.</summary>
-    public static Sprite WellBack(int width, int height)
+    /// <summary>The well's back: dark cells with a one-pixel seam behind every cell of the well.</summary>
+    public static readonly Sprite WellBack = MakeWellBack(Games.FallingBlocks.GameManager6.width, Games.FallingBlocks.GameManager6.height);
+
+    private static Sprite MakeWellBack(int width, int height)
     {
         const int cell = 16;
         Color32 fill = Color32.Hex("#0d1126");
@@ -127,7 +135,7 @@ internal static class FallingBlocksArt
         int w = rows[0].Length * cell, h = rows.Length * cell;
         var rgba = new byte[w * h * 4];
         Color32 sky = Color32.Hex("#1b1f3f"), star = Color32.Hex("#5d6a9e"), well = Color32.Hex("#0d1126");
-        Sprite wall = Wall();
+        Sprite wall = Wall;
         for (int cy = 0; cy < rows.Length; cy++)
             for (int cx = 0; cx < rows[cy].Length; cx++)
             {

@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.FallingBlocks;
@@ -8,5 +9,8 @@ internal sealed class FallingBlocksEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(6, ScoreRule.Single);
 
     public GameCard Card { get; } = new(6, Texts.Game6Name, FallingBlocksArt.CardPicture(), FallingBlocksHud.Accent,
-        HighScore, FallingBlocksScene.Definition);
+        HighScore, FallingBlocksScene.Definition)
+    {
+        Pilot = new GamePilot(Key.X, Key.A, Key.D, Key.S) { MaxHoldSeconds = 0.1 },
+    };
 }

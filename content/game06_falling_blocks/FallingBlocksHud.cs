@@ -53,10 +53,10 @@ internal static class FallingBlocksHud
     {
         Ui.Card(controllers, "Button Pad", Place.Center(SideX, PadY, SideWidth, 620), Accent);
         MobileInputs6 relay = controllers.Add<MobileInputs6>();
-        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn(), 1, 0, -175, ButtonSize, Key.X, Key.Up, Key.W);
-        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right(), 2, 190, 0, SideButtonWidth, Key.D, Key.Right).RepeatsWhileHeld = true;
-        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down(), 3, 0, 175, ButtonSize, Key.S, Key.Down).RepeatsWhileHeld = true;
-        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left(), 4, -190, 0, SideButtonWidth, Key.A, Key.Left).RepeatsWhileHeld = true;
+        PieceButton(controllers, relay, "Button Turn", Texts.Game6Turn, FallingBlocksIcons.Turn, 1, 0, -175, ButtonSize, Key.X, Key.Up, Key.W);
+        PieceButton(controllers, relay, "Button Right", Texts.Game6Right, FallingBlocksIcons.Right, 2, 190, 0, SideButtonWidth, Key.D, Key.Right).RepeatsWhileHeld = true;
+        PieceButton(controllers, relay, "Button Down", Texts.Game6Down, FallingBlocksIcons.Down, 3, 0, 175, ButtonSize, Key.S, Key.Down).RepeatsWhileHeld = true;
+        PieceButton(controllers, relay, "Button Left", Texts.Game6Left, FallingBlocksIcons.Left, 4, -190, 0, SideButtonWidth, Key.A, Key.Left).RepeatsWhileHeld = true;
     }
 
     private static Control PieceButton(SceneObject controllers, MobileInputs6 relay, string name, MultilanguageText caption,

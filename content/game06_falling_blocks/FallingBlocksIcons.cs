@@ -68,8 +68,8 @@ internal static class FallingBlocksIcons
         ................
         """;
 
-    public static Sprite Right() => PixelArt.Parse("game6.icon.right", RightGrid, Palette);
-    public static Sprite Left() => PixelArt.MirrorX(Right(), "game6.icon.left");
-    public static Sprite Down() => PixelArt.Parse("game6.icon.down", DownGrid, Palette);
-    public static Sprite Turn() => PixelArt.Parse("game6.icon.turn", TurnGrid, Palette);
+    public static readonly Sprite Right = PixelArt.Parse("game6.icon.right", RightGrid, Palette);
+    public static readonly Sprite Left = PixelArt.MirrorX(Right, "game6.icon.left");
+    public static readonly Sprite Down = PixelArt.Parse("game6.icon.down", DownGrid, Palette);
+    public static readonly Sprite Turn = PixelArt.Parse("game6.icon.turn", TurnGrid, Palette);
 }

@@ -67,9 +67,9 @@ public static class FallingBlocksScene
         SceneObject back = world.CreateObject("Well Back", well);
         back.Layer = FallingBlocksLayers.Block;
         back.LocalPosition = new Vector3((w - 1) / 2f, (h - 1) / 2f, 1);
-        back.Add(new SpriteRenderer { Sprite = FallingBlocksArt.WellBack(w, h), SortingOrder = -10 });
+        back.Add(new SpriteRenderer { Sprite = FallingBlocksArt.WellBack, SortingOrder = -10 });
 
-        Sprite wall = FallingBlocksArt.Wall();
+        Sprite wall = FallingBlocksArt.Wall;
         for (int y = -1; y <= h; y++)
         {
             AddWallTile(world, well, wall, -1, y);

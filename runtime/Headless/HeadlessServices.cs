@@ -11,8 +11,21 @@ public sealed class RecordingSound : ISoundOutput
         set => _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    private readonly HashSet<SoundClip> _clips = new(ReferenceEqualityComparer.Instance);
+
     public List<string> Played { get; } = new();
-    public void Play(SoundClip clip) => Played.Add(clip.Name);
+
+    /// <summary>
+    /// The distinct clips ever played: what a device output uploads and keeps, so a clip made
+    /// anew on every visit shows here as growth.
+    /// </summary>
+    public int ClipCount => _clips.Count;
+
+    public void Play(SoundClip clip)
+    {
+        Played.Add(clip.Name);
+        _clips.Add(clip);
+    }
 }
 
 /// <summary>Application services that record instead of acting.</summary>

@@ -1,0 +1,242 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Games.MazeChase;
+
+/// <summary>
+/// Game 4's manager: score, lives, dots and the fruit; the return after a lost life, the refill
+/// of a cleared maze and the fruit timer; and the two events that put the actors back. Pause,
+/// help, scene loads and high scores go through the game frame.
+/// </summary>
+public sealed class GameManager4 : Behaviour
+{
+    public const int DotCount = 325;
+    public const int Lives = 4;
+    public const int FruitWaitMin = 30;
+    public const int FruitWaitMaxExclusive = 60;
+    public const float PopupLife = 1f;
+
+    /// <summary>The running manager of the Game 4 scene; the actors reach it through here.</summary>
+    public static GameManager4 manager4 => running.Current;
+
+    private static readonly LiveInstance<GameManager4> running = new();
+
+    public static event Manager4Delegate? ResetPositions;
+    public static event Manager4Delegate? PlayerWin;
+
+    // Settings of the manager's scene object, except the run-time state marked below.
+    public SceneObject player = null!;
+    public SceneObject[] lifes = null!;
+    public int remainingLifes = Lives;              // run-time state
+    public GobbloMovement gobbloMovement = null!;
+    public SceneObject[] enemies = null!;
+    public int enemiesInScreen = 4;                 // run-time state
+    public Template number20 = null!, number40 = null!, number80 = null!, number160 = null!;
+    public SoundClip enemyEatenSound = null!;
+    public SceneObject[] dots = [];                 // run-time state: filled before the first frame
+    public int dotsInScreen = DotCount;             // run-time state
+    public SceneObject[] bigDots = null!;
+    public Template[] fruits = null!;
+    public SoundClip fruitSound = null!;
+    public int score;                               // run-time state
+    public TextLabel scoreText = null!;
+    public int highScore;                           // run-time state
+    public TextLabel highScoreText = null!;
+
+    /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
+    public GameFrame frame = null!;
+
+    public SceneObject panelMenu => frame.panelMenu;
+    public SceneObject panelHelp => frame.panelHelp;
+    public SceneObject panelPause => frame.panelPause;
+    public SceneObject panelGameOver => frame.GameOverPanel;
+    public SceneObject panelControllers => frame.panelControllers;
+    public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
+
+    private readonly List<SceneObject> _found = new();
+    private Routine? _fruitTimer;
+
+    protected override void OnCreate()
+    {
+        frame.SetUp(this, running);
+        if (fruits.Length < 8) throw new SceneSetupException($"'{Name}' (GameManager4): needs eight fruits, has {fruits.Length}");
+    }
+
+    protected override void OnStart()
+    {
+        frame.StartClock();
+        dots = World.FindAllWithTag(MazeTags.Dot);
+        LoadHighScore();
+        highScoreText.Text = HighScore.Label(highScore);
+    }
+
+    public void PauseGame() => frame.TogglePause();
+
+    public void OpenHelp() => frame.ToggleHelp();
+
+    public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
+
+    public void LoadHighScore() => highScore = frame.highScore.Read();
+
+    /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
+
+    public void StartGame()
+    {
+        panelMenu.SetActive(false);
+        panelControllers.SetActive(true);
+        player.SetActive(true);
+        foreach (SceneObject enemy in enemies) enemy.SetActive(true);
+        GenerateFruit();
+    }
+
+    public void RestartGame()
+    {
+        panelGameOver.SetActive(false);
+        panelControllers.SetActive(true);
+
+        score = 0;
+        scoreText.Text = "SCORE: 0";
+
+        remainingLifes = Lives;
+        foreach (SceneObject life in lifes) life.SetActive(true);
+
+        dotsInScreen = DotCount;
+        ShowAllDots();
+
+        ResetPositions?.Invoke();
+
+        StopAllRoutines();
+        DestroyFruits();
+        GenerateFruit();
+
+        PutPlayerBack();
+        gobbloMovement.ResetPosition();
+    }
+
+    public void UpdateScore(int scoreValue)
+    {
+        score += scoreValue;
+        scoreText.Text = "SCORE: " + score;
+    }
+
+    public void DotEaten()
+    {
+        dotsInScreen -= 1;
+        UpdateScore(1);
+        if (dotsInScreen == 0) StartRoutine(ContinuePlaying());
+    }
+
+    public void EnemyEaten(Vector2 enemyPosition)
+    {
+        PlaySound(enemyEatenSound);
+        (int points, Template? popup) = enemiesInScreen switch
+        {
+            4 => (20, number20),
+            3 => (40, number40),
+            2 => (80, number80),
+            1 => (160, number160),
+            _ => (0, (Template?)null),
+        };
+        if (popup is not null)
+        {
+            UpdateScore(points);
+            World.Destroy(World.Spawn(popup, new Vector3(enemyPosition, 0)), PopupLife);
+        }
+        enemiesInScreen -= 1;
+    }
+
+    public void PlayerDeath()
+    {
+        remainingLifes -= 1;
+        if (remainingLifes < 1)
+        {
+            frame.ShowGameOver(score);
+            SaveHighScore();
+            return;
+        }
+        for (int i = remainingLifes - 1; i < lifes.Length; i++) lifes[i].SetActive(false);
+        StartRoutine(ResetPosition());
+    }
+
+    /// <summary>
+    /// Starts the fruit timer. Every start goes through here, so the refill can stop the one
+    /// pending; a timer already running is replaced, never doubled.
+    /// </summary>
+    public void GenerateFruit()
+    {
+        StopRoutine(_fruitTimer);
+        _fruitTimer = StartRoutine(WaitForFruit());
+    }
+
+    public void FruitSound() => PlaySound(fruitSound);
+
+    private IEnumerator<Wait> ResetPosition()
+    {
+        yield return Wait.Seconds(1f);
+        panelBlack.SetActive(true);
+        yield return Wait.Seconds(0.5f);
+        panelBlack.SetActive(false);
+        ResetPositions?.Invoke();
+        PutPlayerBack();
+        gobbloMovement.ResetPosition();
+    }
+
+    private IEnumerator<Wait> ContinuePlaying()
+    {
+        gobbloMovement.Enabled = false;
+        PlayerWin?.Invoke();
+        yield return Wait.Seconds(2f);
+        panelBlack.SetActive(true);
+        yield return Wait.Seconds(0.5f);
+        panelBlack.SetActive(false);
+        dotsInScreen = DotCount;
+        ShowAllDots();
+
+        DestroyFruits();
+        GenerateFruit();
+
+        ResetPositions?.Invoke();
+        player.Position = MazePoints.PlayerStart;
+        gobbloMovement.Enabled = true;
+        gobbloMovement.ResetPosition();
+    }
+
+    private IEnumerator<Wait> WaitForFruit()
+    {
+        yield return Wait.Seconds(Random.Range(FruitWaitMin, FruitWaitMaxExclusive));
+        World.Spawn(fruits[FruitIndex(Random.Value())], MazePoints.FruitPlace);
+        _fruitTimer = null;
+    }
+
+    /// <summary>Which fruit a draw v in [0, 1] brings: the rarer the fruit, the narrower its band.</summary>
+    public static int FruitIndex(float v) => v switch
+    {
+        <= 0.01f => 7,
+        <= 0.03f => 6,
+        <= 0.07f => 5,
+        <= 0.13f => 4,
+        <= 0.21f => 3,
+        <= 0.37f => 2,
+        <= 0.61f => 1,
+        _ => 0,
+    };
+
+    private void PutPlayerBack()
+    {
+        player.Position = MazePoints.PlayerStart;
+        player.SetActive(true);
+    }
+
+    private void ShowAllDots()
+    {
+        foreach (SceneObject dot in dots) dot.SetActive(true);
+        foreach (SceneObject bigDot in bigDots) bigDot.SetActive(true);
+    }
+
+    private void DestroyFruits()
+    {
+        foreach (SceneObject fruit in World.FindAllWithTag(MazeTags.Fruit, _found)) World.Destroy(fruit);
+    }
+}
