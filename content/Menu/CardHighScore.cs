@@ -11,5 +11,14 @@ internal sealed class CardHighScore : Behaviour
 {
     public HighScoreSlot slot = null!;
 
-    protected override void OnActivate() => Owner.Require<TextLabel>().Text = slot.CardText(SaveManager.saveManager);
+    private int _shownVersion = -1;
+
+    // Turning the carousel shows a card again and again; its text is built anew only after a save.
+    protected override void OnActivate()
+    {
+        SaveManager store = SaveManager.saveManager;
+        if (store.ScoresVersion == _shownVersion) return;
+        _shownVersion = store.ScoresVersion;
+        Owner.Require<TextLabel>().Text = slot.CardText(store);
+    }
 }

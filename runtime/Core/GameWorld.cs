@@ -198,24 +198,6 @@ public sealed class GameWorld
         return null;
     }
 
-    /// <summary>Position of an object in the depth-first drawing order (later draws on top).</summary>
-    internal int DrawOrderOf(SceneObject target)
-    {
-        int counter = 0;
-        foreach (SceneObject root in _roots)
-            if (Walk(root, target, ref counter)) return counter;
-        return -1;
-
-        static bool Walk(SceneObject o, SceneObject target, ref int counter)
-        {
-            if (o == target) return true;
-            counter++;
-            foreach (SceneObject child in o.Children)
-                if (Walk(child, target, ref counter)) return true;
-            return false;
-        }
-    }
-
     // ---- scenes -------------------------------------------------------------------------------
 
     /// <summary>Replaces the current scene now: used at start-up and for a load requested during the frame.</summary>

@@ -38,6 +38,9 @@ public sealed class SceneObject
     public bool IsDestroyed { get; internal set; }
     public bool KeptAcrossLoads { get; private set; }
 
+    /// <summary>Its place in the UI's drawing order when that was last worked out.</summary>
+    internal int UiOrder = -1;
+
     /// <summary>Creation order, used to keep iteration and drawing stable.</summary>
     internal long Serial { get; init; }
 

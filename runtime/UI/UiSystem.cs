@@ -19,8 +19,11 @@ public sealed class UiSystem(GameWorld world)
     private readonly double[] _nextRepeat = new double[KeyCount];
     private Control? _heldByPointer;
     private Control? _hovered;
+    private readonly UiDrawOrder _drawOrder = new(world);
     private int _version;
     private int _checkedVersion;
+    private int _hoverVersion = -1;
+    private Vector2? _hoverPointer;
 
     /// <summary>A held step control repeats after this long...</summary>
     public const double RepeatDelay = 0.18;
@@ -83,7 +86,14 @@ public sealed class UiSystem(GameWorld world)
     {
         Pointer = input.HasPointer ? ScreenToReference(world.Screen, world.MainCamera, input.PointerPosition) : null;
 
-        Control? hovered = Pointer is { } p ? TopmostAt(p) : null;
+        // The pointer rests most frames and the UI rarely changes: the hover stands until one does.
+        Control? hovered = _hovered;
+        if (Pointer != _hoverPointer || _version != _hoverVersion || input.PointerWentDown || input.PointerWentUp)
+        {
+            _hoverPointer = Pointer;
+            _hoverVersion = _version;
+            hovered = Pointer is { } p ? TopmostAt(p) : null;
+        }
         if (_hovered != hovered)
         {
             if (_hovered is not null) _hovered.IsHovered = false;
@@ -173,31 +183,10 @@ public sealed class UiSystem(GameWorld world)
     /// </summary>
     public Control? TopmostAt(Vector2 reference)
     {
-        SceneObject? top = null;
-        var roots = world.Roots;
-        for (int i = 0; i < roots.Count; i++) FindTop(roots[i], UiRect.ReferenceSpace, reference, ref top);
-        for (SceneObject? o = top; o is not null; o = o.Parent)
+        for (SceneObject? o = _drawOrder.TopAt(reference, _version); o is not null; o = o.Parent)
             if (o.Get<Control>() is { } c) return c.IsUsable ? c : null;
         return null;
     }
-
-    private static void FindTop(SceneObject o, Rect parent, Vector2 point, ref SceneObject? top)
-    {
-        if (!o.ActiveInHierarchy) return;
-        Rect rect = parent;
-        if (o.Get<UiRect>() is { Enabled: true } ui)
-        {
-            rect = ui.Within(parent);
-            if (TakesPointer(o) && rect.Contains(point)) top = o;
-        }
-        var children = o.Children;
-        for (int i = 0; i < children.Count; i++) FindTop(children[i], rect, point, ref top);
-    }
-
-    private static bool TakesPointer(SceneObject o) =>
-        o.Get<Control>() is { Enabled: true }
-        || o.Get<Panel>() is { Enabled: true, IsVisible: true }
-        || o.Get<Image>() is { Enabled: true, IsVisible: true };
 
     /// <summary>
     /// Whether a player could work the control: it is usable and a click at its centre reaches it,
@@ -214,7 +203,7 @@ public sealed class UiSystem(GameWorld world)
         foreach (Control c in _controls)
         {
             if (!c.Binds(key) || !IsReachable(c)) continue;
-            int order = world.DrawOrderOf(c.Owner);
+            int order = _drawOrder.OrderOf(c.Owner, _version);
             if (order > foundOrder) (found, foundOrder) = (c, order);
         }
         return found;

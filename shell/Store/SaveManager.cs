@@ -84,15 +84,20 @@ public sealed class SaveManager : Behaviour
         Health.Record(OptionsPath, World.Data.Path, failure);
     }
 
+    /// <summary>Counts the loads and saves of the scores, so a view of them reads them again only after one.</summary>
+    public int ScoresVersion { get; private set; }
+
     /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
     public void LoadScores()
     {
         if (!SaveFiles.TryLoadScores(ScoresPath, out ScoreData? scores)) return;
+        ScoresVersion++;
         foreach (ScoreSlot slot in ScoreSlots.All) slot.Load(scores, this);
     }
 
     public void SaveScores()
     {
+        ScoresVersion++;
         var scores = new ScoreData();
         foreach (ScoreSlot slot in ScoreSlots.All) slot.Save(this, scores);
         SaveFiles.SaveScores(ScoresPath, scores, out string? failure);

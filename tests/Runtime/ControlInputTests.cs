@@ -183,6 +183,26 @@ public class ControlInputTests
     }
 
     [Fact]
+    public void A_resting_pointer_hovers_what_the_screen_shows_under_it_as_that_changes()
+    {
+        var (game, _) = Scene();
+        using var __ = game;
+        Control left = game.Get<Control>("left");
+        game.Pointer(new Vector2(200, 180), held: false).Frames(2);
+        Assert.True(left.IsHovered);
+
+        AwayAndBack["covered"][0](left.Owner);
+        game.Frame();
+        Assert.False(left.IsHovered);
+        AwayAndBack["covered"][1](left.Owner);
+        game.Frame();
+        Assert.True(left.IsHovered);
+        left.Owner.Require<UiRect>().Offset = new Vector2(600, 900);   // moved away from the pointer
+        game.Frame();
+        Assert.False(left.IsHovered);
+    }
+
+    [Fact]
     public void A_pointer_held_while_its_control_is_away_does_not_press_it_when_it_is_back()
     {
         var (game, log) = Scene();
