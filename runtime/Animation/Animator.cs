@@ -17,6 +17,7 @@ public sealed class Animator : Component
     private int _entries;
     private long _advancedFrame = -1;
     private SpriteRenderer? _renderer;
+    private bool _entryEventsPending;
 
     internal int Slot = -1;
 
@@ -82,6 +83,12 @@ public sealed class Animator : Component
         if (_advancedFrame == worldFrame) return;
         _advancedFrame = worldFrame;
         if (_controller is null || _state < 0) return;
+        if (_entryEventsPending)
+        {
+            // The frame shown while the object was off (a restart on activation) is reached now.
+            _entryEventsPending = false;
+            FireEvents(_controller.States[_state].Clip, _frame);
+        }
         TakeTransition();
         AnimatorState state = _controller.States[_state];
         AnimationClip clip = state.Clip;
@@ -142,7 +149,13 @@ public sealed class Animator : Component
     {
         _frame = frame;
         if (_renderer is not null) _renderer.Sprite = clip.Frames[frame];
-        if (!IsLive) return; // events call game code, which only runs on live objects
+        // Events call game code, which only runs on live objects: a frame shown before then fires at the first advance.
+        _entryEventsPending = !IsLive;
+        if (IsLive) FireEvents(clip, frame);
+    }
+
+    private void FireEvents(AnimationClip clip, int frame)
+    {
         var events = clip.Events;
         for (int i = 0; i < events.Count; i++)
         {

@@ -149,4 +149,29 @@ public class AnimatorTests
         Assert.Single(lines);
         Assert.True(game.World.Errors.ReportedCount > 1);
     }
+
+    [Fact]
+    public void The_entry_frames_event_fires_at_the_first_advance_after_each_activation()
+    {
+        var fired = new List<int>();
+        var loop = new AnimationClip("loop", [Frame("l0"), Frame("l1")], framesPerSecond: 10)
+            .On(0, _ => fired.Add(0))
+            .On(1, _ => fired.Add(1));
+        SceneObject? copy = null;
+        using var game = TestScenes.Driver(w =>
+        {
+            copy = w.CreateObject("copy");
+            copy.Add(new Animator { Controller = new AnimatorController("c").State("Loop", loop) });
+        });
+        game.Start(0).Frame();
+        Assert.Equal([0], fired);
+        game.Seconds(0.12);
+        Assert.Equal([0, 1], fired);
+
+        copy!.SetActive(false);
+        copy.SetActive(true);
+        Assert.Equal([0, 1], fired); // not from inside the activation
+        game.Frame();
+        Assert.Equal([0, 1, 0], fired);
+    }
 }

@@ -1,0 +1,149 @@
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Content.RiverCrossing;
+
+/// <summary>
+/// The frog seen from above, one unit = 32 pixels: sitting and mid-hop for each heading (drawn
+/// facing up and turned), a splash for drowning, a flattened frog for a car, and the small frog
+/// of the life icons and the filled homes.
+/// </summary>
+internal static class FrogSprites
+{
+    public const float PixelsPerUnit = 32f;
+
+    private const string SitGrid = """
+        ..oo......oo..
+        .olwo....owlo.
+        .owko....okwo.
+        ..oGGooooGGo..
+        .oGGlGGGGlGGo.
+        oGGGGGyyGGGGGo
+        ogGGGyyyyGGGgo
+        ogoGGGyyGGGogo
+        oo.oGGGGGGo.oo
+        .ogoGGGGGGogo.
+        ogGGoGGGGoGGgo
+        oGGo.oooo.oGGo
+        .oo........oo.
+        ..............
+        """;
+
+    private const string HopGrid = """
+        ...oo....oo...
+        ..olwo..owlo..
+        ..owko..okwo..
+        .o.oGGooGGo.o.
+        oGooGlGGlGooGo
+        .oGGGGyyGGGGo.
+        ..ogGyyyyGgo..
+        ...oGGyyGGo...
+        ...oGGGGGGo...
+        ...ogGGGGgo...
+        ..oGgoGGogGo..
+        .oGGo.oo.oGGo.
+        .ogo......ogo.
+        .oo........oo.
+        """;
+
+    private const string SplashGrid1 = """
+        ..............
+        ..............
+        ..............
+        ......b.......
+        ....b...b.....
+        ...b.BBB..b...
+        .....BllB.....
+        ...b.BllB.b...
+        .....BBB......
+        ....b...b.....
+        ......b.......
+        ..............
+        ..............
+        ..............
+        """;
+
+    private const string SplashGrid2 = """
+        ..............
+        ......b.......
+        ..b.......b...
+        ....BBBBBB....
+        ...B......B...
+        .bB..bbb...Bb.
+        ..B.b...b..B..
+        ..B.b...b..B..
+        .bB..bbb...Bb.
+        ...B......B...
+        ....BBBBBB....
+        ..b.......b...
+        ......b.......
+        ..............
+        """;
+
+    private const string SplashGrid3 = """
+        ..............
+        ..............
+        ...B......B...
+        .B..........B.
+        ..............
+        B....bbbb....B
+        ....b....b....
+        ....b....b....
+        B....bbbb....B
+        ..............
+        .B..........B.
+        ...B......B...
+        ..............
+        ..............
+        """;
+
+    private const string SquashGrid = """
+        ..............
+        ..r.......r...
+        .r.r.....r.r..
+        ..r.......r...
+        .oo........oo.
+        oGGoooooooGGGo
+        ogGwkGyyGkwGgo
+        oGGGGyyyyGGGGo
+        ogGGGGyyGGGGgo
+        oGGoooooooGGGo
+        .oo........oo.
+        ..............
+        ..............
+        ..............
+        """;
+
+    private const string IconGrid = """
+        .oo....oo.
+        owko..okwo
+        oGGooooGGo
+        oGGGGGGGGo
+        ogGGyyGGgo
+        .ogGGGGgo.
+        ..oooooo..
+        """;
+
+    public static readonly Sprite SitUp = Parse("river.frog.sit.up", SitGrid);
+    public static readonly Sprite SitDown = PixelArt.MirrorY(SitUp, "river.frog.sit.down");
+    public static readonly Sprite SitLeft = SpriteTurns.Left(SitUp, "river.frog.sit.left");
+    public static readonly Sprite SitRight = PixelArt.MirrorX(SitLeft, "river.frog.sit.right");
+
+    public static readonly Sprite HopUp = Parse("river.frog.hop.up", HopGrid);
+    public static readonly Sprite HopDown = PixelArt.MirrorY(HopUp, "river.frog.hop.down");
+    public static readonly Sprite HopLeft = SpriteTurns.Left(HopUp, "river.frog.hop.left");
+    public static readonly Sprite HopRight = PixelArt.MirrorX(HopLeft, "river.frog.hop.right");
+
+    public static readonly Sprite[] Splash =
+    [
+        Parse("river.frog.splash#0", SplashGrid1),
+        Parse("river.frog.splash#1", SplashGrid2),
+        Parse("river.frog.splash#2", SplashGrid3),
+    ];
+
+    public static readonly Sprite Squashed = Parse("river.frog.squash", SquashGrid);
+
+    /// <summary>The life icon's frog head.</summary>
+    public static readonly Sprite Icon = Parse("river.frog.icon", IconGrid);
+
+    private static Sprite Parse(string name, string grid) => PixelArt.Parse(name, grid, RiverPalette.Frog, PixelsPerUnit);
+}

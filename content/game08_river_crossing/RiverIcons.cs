@@ -1,0 +1,29 @@
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Content.RiverCrossing;
+
+/// <summary>The arrow drawn on the hop buttons, pointing up and turned for the other three.</summary>
+internal static class RiverIcons
+{
+    private const string ArrowGrid = """
+        .....ww.....
+        ....wwww....
+        ...wwwwww...
+        ..wwwwwwww..
+        .wwwwwwwwww.
+        wwwwwwwwwwww
+        ....wwww....
+        ....wwww....
+        ....wwww....
+        ....wwww....
+        ....wwww....
+        ....wwww....
+        """;
+
+    private static readonly Dictionary<char, Color32> White = new() { ['w'] = Color32.White };
+
+    public static readonly Sprite Up = PixelArt.Parse("river.arrow.up", ArrowGrid, White);
+    public static readonly Sprite Down = PixelArt.MirrorY(Up, "river.arrow.down");
+    public static readonly Sprite Left = SpriteTurns.Left(Up, "river.arrow.left");
+    public static readonly Sprite Right = PixelArt.MirrorX(Left, "river.arrow.right");
+}
