@@ -56,14 +56,16 @@ public sealed class EveryGameTests
         using var d = new SceneDriver(BuildOrder.Register);
         var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
         Visit(d, game, sprites);
-        int spritesMade = sprites.Count, clipsMade = d.Sound.ClipCount;
-        Assert.True(clipsMade > 0, $"game {game}: a visit played no sound");
+        Assert.True(d.Sound.ClipCount > 0, $"game {game}: a visit played no sound");
 
         d.Start(0).Frame();
         Visit(d, game, sprites);
 
-        Assert.Equal(spritesMade, sprites.Count);
-        Assert.Equal(clipsMade, d.Sound.ClipCount);
+        // The clock runs on across visits, so a second visit of the same seed may play a little
+        // differently and show a picture or a sound the first did not reach. What must not happen is
+        // a picture or a sound made anew: one object per name, however many visits.
+        Assert.Equal(sprites.Select(s => s.Name).Distinct().Count(), sprites.Count);
+        Assert.Equal(d.Sound.Played.Distinct().Count(), d.Sound.ClipCount);
     }
 
     [Fact]
