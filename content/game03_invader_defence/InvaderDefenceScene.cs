@@ -47,7 +47,7 @@ public static class InvaderDefenceScene
 
         SceneObject canvas = Ui.Canvas(world);
         InvaderHud.Labels hud = InvaderHud.Build(canvas);
-        manager.effects = EffectsLayer.Add(canvas);
+        manager.effects = EffectsLayer.Add(canvas, InvaderHud.Accent);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game3Name,

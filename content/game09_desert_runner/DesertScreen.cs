@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.DesertRunner;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.DesertRunner;
 
@@ -29,7 +30,7 @@ internal static class DesertScreen
         return new Labels(score, best);
     }
 
-    /// <summary>Jump acts on press; crouch holds while pressed and stands up on release.</summary>
+    /// <summary>Jump acts on press; crouch holds while pressed and stands up on release. Both fade back during keyboard play.</summary>
     public static void Controls(SceneObject controllers, Dinosaur dinosaur)
     {
         Control crouch = Ui.HoldButton(controllers, "Crouch Button", "", Place.BottomLeft(Margin, Margin, PadSize, PadSize),
@@ -38,6 +39,21 @@ internal static class DesertScreen
         Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, PadSize, PadSize),
             dinosaur.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
         Icon(jump, DesertSprites.Jump);
+        SceneObject pause = controllers.FindChild("Pause Button")
+            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
+        controllers.Add(new PadFade { keep = [pause] });
+    }
+
+    /// <summary>Below the help text: what to jump and what to duck, with the pictures the desert uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        const float y = 165, box = 120;
+        Ui.Picture(helpCard, "Legend Cactus", DesertSprites.Cacti[2], Place.Center(-470, y, box, box));
+        Ui.Picture(helpCard, "Legend Low Bird", DesertSprites.Bird[0], Place.Center(-340, y + 35, box, box * 0.66f));
+        Ui.Label(helpCard, "Legend Jump", Texts.Game9Jump, Place.Center(-170, y, 220, 80), Theme.HeadingSize * 0.75f, Accent);
+        Ui.Picture(helpCard, "Legend Middle Bird", DesertSprites.Bird[1], Place.Center(80, y - 45, box, box * 0.66f));
+        Ui.Picture(helpCard, "Legend Crouch", DesertSprites.Crouch[0], Place.Center(90, y, box * 1.14f, box));
+        Ui.Label(helpCard, "Legend Duck", Texts.Game9Duck, Place.Center(330, y, 300, 80), Theme.HeadingSize * 0.75f, Accent);
     }
 
     // The pose the pad gives, so the pads explain themselves.

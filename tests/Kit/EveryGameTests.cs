@@ -54,18 +54,21 @@ public sealed class EveryGameTests
     public void A_second_visit_draws_and_plays_nothing_the_first_did_not_make(int game)
     {
         using var d = new SceneDriver(BuildOrder.Register);
-        var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
-        Visit(d, game, sprites);
-        Assert.True(d.Sound.ClipCount > 0, $"game {game}: a visit played no sound");
+        var first = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, first);
+        int clipsMade = d.Sound.ClipCount;
+        Assert.True(clipsMade > 0, $"game {game}: a visit played no sound");
 
         d.Start(0).Frame();
-        Visit(d, game, sprites);
+        var second = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, second);
 
-        // The clock runs on across visits, so a second visit of the same seed may play a little
-        // differently and show a picture or a sound the first did not reach. What must not happen is
-        // a picture or a sound made anew: one object per name, however many visits.
-        Assert.Equal(sprites.Select(s => s.Name).Distinct().Count(), sprites.Count);
-        Assert.Equal(d.Sound.Played.Distinct().Count(), d.Sound.ClipCount);
+        // Play may reach other states in the second visit, so it may show sprites the first did not;
+        // but a sprite made per visit shows up again under the same name as a new object.
+        Dictionary<string, Sprite> firstByName = first.GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
+        Assert.All(second, s => Assert.True(!firstByName.TryGetValue(s.Name, out Sprite? seen) || ReferenceEquals(seen, s),
+            $"game {game}: sprite '{s.Name}' was made again for the second visit"));
+        Assert.Equal(clipsMade, d.Sound.ClipCount);
     }
 
     [Fact]
