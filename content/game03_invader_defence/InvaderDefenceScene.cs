@@ -47,7 +47,6 @@ public static class InvaderDefenceScene
 
         SceneObject canvas = Ui.Canvas(world);
         InvaderHud.Labels hud = InvaderHud.Build(canvas);
-        manager.effects = EffectsLayer.Add(canvas, InvaderHud.Accent);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game3Name,
@@ -63,11 +62,12 @@ public static class InvaderDefenceScene
         // The back key pauses through the cannon: not while it is gone or frozen between waves.
         screen.Frame.BackKeyPauses = () => cannon.CanPause;
         manager.frame = screen.Frame;
+        manager.effects = screen.Frame.Effects;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenu = screen.StartInfo;
         InvaderHud.Pads(screen.Controllers, cannon);
-        InvaderHud.PlaceAndFade(screen.Controllers);
+        InvaderHud.MovePauseButton(screen.Controllers);
 
         world.CreateObject("Game Manager").Add(manager);
     }

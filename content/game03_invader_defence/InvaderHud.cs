@@ -1,7 +1,6 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.InvaderDefence;
 using ArcadeDozen.Runtime;
-using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.InvaderDefence;
 
@@ -36,13 +35,12 @@ internal static class InvaderHud
         return new Labels(score, best);
     }
 
-    /// <summary>The pause button moves into the score line; the pads fade while the keys are used, the pause button stays.</summary>
-    public static void PlaceAndFade(SceneObject controllers)
+    /// <summary>The pause button moves into the score line, out of the saucer's way.</summary>
+    public static void MovePauseButton(SceneObject controllers)
     {
         SceneObject pause = controllers.FindChild("Pause Button")
             ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to place");
         PauseInTopLine.ApplyTo(pause.Require<UiRect>());
-        controllers.Add(new PadFade { keep = [pause] });
     }
 
     /// <summary>

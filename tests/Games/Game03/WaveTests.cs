@@ -89,4 +89,25 @@ public sealed class WaveTests
         Assert.Equal("HIGH SCORE: 30", again.Driver.Label("High Score Text"));
         Assert.Equal("SCORE: 0", again.Driver.Label("Score Text"));
     }
+
+    [Fact]
+    public void The_game_over_panel_shows_the_score_and_a_new_best_even_though_each_wave_already_saved_it()
+    {
+        using var g = new InvaderGame().Open().Play();
+        g.KillAllBut(0);
+        g.Driver.Seconds(2.1);
+        g.Kill(g.Manager.enemies[0]);
+        for (int i = 0; i < 4; i++) g.HitCannon().Driver.Seconds(2.1);
+
+        Assert.True(g.GameOver);
+        Assert.Equal("SCORE: 1000", g.Driver.Label("Game Over Info"));
+        Assert.Equal("HIGH SCORE: 1000", g.Driver.Label("Game Over Best"));
+        Assert.True(g.Driver.IsShown("New Best"));
+        Assert.Equal(1000, g.SavedBest);
+
+        g.Driver.Click("Play Again Button");
+        for (int i = 0; i < 4; i++) g.HitCannon().Driver.Seconds(2.1);
+        Assert.Equal("SCORE: 0", g.Driver.Label("Game Over Info"));
+        Assert.False(g.Driver.IsShown("New Best"));
+    }
 }
