@@ -281,4 +281,20 @@ public class RoundTests
         game.Driver.Seconds(4.5);
         Assert.Equal(died ? GameManager7.StartLifes - 1 : GameManager7.StartLifes, game.Manager.lifes);
     }
+
+    /// <summary>His collider stays on through the win: a hazard reaching him then costs nothing.</summary>
+    [Fact]
+    public void A_hazard_touching_him_after_the_goal_costs_no_life()
+    {
+        using var game = new ClimbGame();
+        game.Play().QuietApe().StandAt(StackLayout.WinCentre.X + 0.8f, StackLayout.Floors);
+        game.Hold("Left").Driver.Until(() => game.Climber.isWinning, 2, "the goal");
+        game.Let("Left");
+        game.Barrel(game.At.X + 0.3f, StackLayout.PrincessTop + StackLayout.RollingHeight);
+        game.Driver.Frames(3);
+        Assert.False(game.Climber.isDead);
+        game.Driver.Until(() => game.Climber.Enabled, 4, "the next round");
+        Assert.Equal(GameManager7.StartLifes, game.Manager.lifes);
+        Assert.Equal(GameManager7.RoundPoints, game.Score);
+    }
 }
