@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
@@ -19,7 +20,10 @@ public static class RiverCrossingScene
         RiverSet.Pieces pieces = RiverSet.Build(world);
         RiverTraffic.Pool(world);
         CrosselSpawners spawner = Spawner(world);
-        FrogMovement frog = RiverFrog.Build(world);
+        SceneObject canvas = Ui.Canvas(world);
+        RiverHud.Labels hud = RiverHud.Build(canvas);
+        Effects effects = EffectsLayer.Add(canvas);
+        FrogMovement frog = RiverFrog.Build(world, effects);
 
         var manager = new GameManager8
         {
@@ -29,9 +33,8 @@ public static class RiverCrossingScene
             rescuedFrogs = pieces.Homes,
             scoreLines = pieces.Lines,
             rescuedFrogSound = RiverSounds.Rescue,
+            effects = effects,
         };
-        SceneObject canvas = Ui.Canvas(world);
-        RiverHud.Labels hud = RiverHud.Build(canvas);
         manager.scoreText = hud.Score;
         manager.lifes = hud.Lives;
 

@@ -1,5 +1,6 @@
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
@@ -9,12 +10,12 @@ namespace ArcadeDozen.Content.RiverCrossing;
 /// </summary>
 internal static class RiverFrog
 {
-    public static FrogMovement Build(GameWorld world)
+    public static FrogMovement Build(GameWorld world, Effects effects)
     {
         SceneObject o = world.CreateObject("Player");
         o.Tag = "Player";
         o.Position = FrogMovement.StartPosition;
-        o.Add(new SpriteRenderer { Sprite = FrogSprites.SitUp, SortingOrder = RiverSet.FrogOrder });
+        var sprite = o.Add(new SpriteRenderer { Sprite = FrogSprites.SitUp, SortingOrder = RiverSet.FrogOrder });
         var animator = o.Add(new Animator { Controller = RiverAnimations.Frog });
         var body = o.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f, SleepingAllowed = false });
         var circle = o.Add(new CircleCollider { Radius = RiverLayout.FrogRadius, IsTrigger = true });
@@ -27,6 +28,8 @@ internal static class RiverFrog
             jumpSound = RiverSounds.Jump,
             plunkSound = RiverSounds.Plunk,
             squashSound = RiverSounds.Squash,
+            effects = effects,
+            sr = sprite,
         });
         // Hidden behind the start panel until a game starts.
         o.SetActive(false);

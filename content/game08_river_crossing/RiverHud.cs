@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
@@ -30,18 +31,26 @@ internal static class RiverHud
         return new Labels(score, lives);
     }
 
-    /// <summary>Each press of a hop button is one hop: 1 up, 2 right, 3 down, 4 left.</summary>
+    /// <summary>
+    /// Each press of a hop button is one hop: 1 up, 2 right, 3 down, 4 left. A held key steps again
+    /// like a desktop key repeat; a press that finds the frog mid-hop is refused as any other.
+    /// The pads fade while the keys are in use.
+    /// </summary>
     public static void HopButtons(SceneObject controllers, FrogMovement frog)
     {
         Hop(controllers, frog, "Up Button", 1, RiverIcons.Up, PadX, PadY - PadStep, Key.Up, Key.W);
         Hop(controllers, frog, "Right Button", 2, RiverIcons.Right, PadX + PadStep, PadY, Key.Right, Key.D);
         Hop(controllers, frog, "Down Button", 3, RiverIcons.Down, PadX, PadY + PadStep, Key.Down, Key.S);
         Hop(controllers, frog, "Left Button", 4, RiverIcons.Left, PadX - PadStep, PadY, Key.Left, Key.A);
+        SceneObject pause = controllers.FindChild("Pause Button")
+            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
+        controllers.Add(new PadFade { keep = [pause] });
     }
 
     private static void Hop(SceneObject controllers, FrogMovement frog, string name, int code, Sprite icon, float x, float y, params Key[] keys)
     {
         Control button = Ui.HoldButton(controllers, name, "", Place.Center(x, y, ButtonSize, ButtonSize), () => frog.EnterInputs(code), null, ButtonStyle.Quiet, keys);
+        button.RepeatsWhileHeld = true;
         Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, 0, ButtonSize * 0.45f, ButtonSize * 0.45f)).Tint = RiverPalette.Cream;
     }
 }

@@ -44,6 +44,11 @@ public sealed class GameManager8 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
+    /// <summary>The scene's effects: a flash and "+50" at a filled home, "+100" over the homes at a round's end.</summary>
+    public Effects effects = null!;
+
+    private static readonly Color32 HomeFlash = new(190, 255, 120, 200);
+
     protected override void OnCreate()
     {
         if (lifes.Length < Lives) throw new SceneSetupException($"'{Name}': {lifes.Length} life icons, {Lives} needed");
@@ -89,6 +94,9 @@ public sealed class GameManager8 : Behaviour
         remainingFrogs--;
         PlaySound(rescuedFrogSound);
         UpdateScore(HomePoints);
+        Rect home = frog.Require<Collider>().Bounds;
+        effects.Flash(home, HomeFlash);
+        effects.Points(home.Center, HomePoints);
         if (remainingFrogs <= 0) StartRoutine(WinGame());
     }
 
@@ -132,12 +140,18 @@ public sealed class GameManager8 : Behaviour
         panelBlack.SetActive(false);
     }
 
+    /// <summary>From the first home to the last (they stand left to right).</summary>
+    private Rect HomesRow =>
+        Rect.FromMinMax(rescuedFrogs[0].Require<Collider>().Bounds.Min, rescuedFrogs[^1].Require<Collider>().Bounds.Max);
+
     private IEnumerator<Wait> WinGame()
     {
         player.SetActive(false);
+        effects.Flash(HomesRow, HomeFlash);
         yield return Wait.Seconds(RoundEndSeconds);
         panelBlack.SetActive(true);
         UpdateScore(RoundPoints);
+        effects.Points(HomesRow.Center, RoundPoints);
         yield return Wait.Seconds(BlackoutSeconds);
         StartGame(false);
         panelBlack.SetActive(false);
