@@ -1,4 +1,5 @@
 using ArcadeDozen.Bench;
+using ArcadeDozen.Bench.Games;
 using ArcadeDozen.Bench.Render;
 
 // Benchmarks: "headless" (default) measures the runtime's frame cost and allocations without a
@@ -7,6 +8,7 @@ string mode = args.Length > 0 ? args[0] : "headless";
 return mode switch
 {
     "headless" => HeadlessFrameBench.Run(),
+    "games" => GamesBench.Run(),
     "render" => RenderBench.Run(),
     "bare-window" => BareWindow.Run(),
     _ => Usage(mode),
@@ -14,6 +16,6 @@ return mode switch
 
 static int Usage(string mode)
 {
-    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, render, bare-window");
+    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, games, render, bare-window");
     return 2;
 }

@@ -19,7 +19,7 @@ internal static class DesertSet
         dunes.Add(new SpriteRenderer { Sprite = DesertSprites.Dunes, SortingOrder = DesertLayout.DunesOrder });
 
         SceneObject sun = world.CreateObject("Sun");
-        sun.Position = new Vector3(4.6f, 2.6f, 0f);
+        sun.Position = new Vector3(3.4f, 3.05f, 0f);
         sun.Add(new SpriteRenderer { Sprite = DesertSprites.Sun, SortingOrder = DesertLayout.DunesOrder });
 
         SceneObject ground = world.CreateObject("Ground");

@@ -16,26 +16,33 @@ public sealed class DinosaurObjectsMovement : Behaviour
     // at the right edge for the rest of the next game and never return to the pool.
     private float sceneSpeed;
 
-    protected override void OnCreate() => sceneSpeed = speed;
+    // Made once: a method group would make a new delegate at every subscription of a pooled copy.
+    private GameManager9.Manager9Delegate _changeSpeed = null!;
+
+    protected override void OnCreate()
+    {
+        sceneSpeed = speed;
+        _changeSpeed = ChangeSpeed;
+    }
 
     protected override void OnActivate()
     {
         if (variableSpeed)
         {
             speed = GameManager9.manager.speed;
-            GameManager9.ChangeSpeed += ChangeSpeed;
+            GameManager9.ChangeSpeed += _changeSpeed;
         }
         else
         {
             speed = sceneSpeed;
         }
-        GameManager9.StopMovement += ChangeSpeed;
+        GameManager9.StopMovement += _changeSpeed;
     }
 
     protected override void OnDeactivate()
     {
-        if (variableSpeed) GameManager9.ChangeSpeed -= ChangeSpeed;
-        GameManager9.StopMovement -= ChangeSpeed;
+        if (variableSpeed) GameManager9.ChangeSpeed -= _changeSpeed;
+        GameManager9.StopMovement -= _changeSpeed;
     }
 
     protected override void OnFrame() => Owner.Translate(-speed * Clock.FrameTime, 0f);

@@ -97,7 +97,7 @@ public sealed class GameManager9 : Behaviour
     public void StartGame()
     {
         score = 0;
-        scoreText.Text = "Score: 0";
+        scoreText.Text = ScoreTexts.Of(0);
         frame.BeginPlay();
         player.SetActive(true);
         playerClass.ResetValues();
@@ -155,7 +155,7 @@ public sealed class GameManager9 : Behaviour
         while (true)
         {
             score += 1;
-            scoreText.Text = "Score: " + score;
+            scoreText.Text = ScoreTexts.Of(score);
             temporalScore += 1;
             if (temporalScore == PointsPerSpeedUp)
             {

@@ -41,6 +41,9 @@ public sealed class GameWorld
     public SpriteList Sprites { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>Objects created since the world began (spawns included), for benchmarks and overlays.</summary>
+    public long ObjectsCreated => _nextSerial;
+
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
     internal TagIndex Tags { get; } = new();

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using ArcadeDozen.Content;
+using ArcadeDozen.Content.Menu;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Runtime.Headless;
+
+namespace ArcadeDozen.Bench.Games;
+
+/// <summary>
+/// Every scene of the build played as a player plays it, headless: the menu turning its carousel
+/// with the keys while the mouse wanders, each game started from its start panel and played by its
+/// pilot's keys (swipes where it swipes) with the mouse moving, and played again after a game over.
+/// 2,000 warm-up frames, then 10,000 measured frames of 1/60 s; per scene the mean, 99th percentile
+/// and longest frame (input feeding included) and the bytes allocated per frame over all of them.
+/// </summary>
+internal static class GamesBench
+{
+    private const int WarmupFrames = 2000;
+    private const int MeasuredFrames = 10000;
+    private const int Seed = 20;
+
+    private static readonly (string, string)[] Restarts = [("Panel Menu", "Play Button"), ("Panel Game Over", "Play Again Button")];
+
+    public static int Run()
+    {
+        Console.WriteLine($"scripted play, {WarmupFrames} warm-up + {MeasuredFrames} measured frames of 1/60 s per scene:");
+        Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"games",6} {"loads",6} {"created",8}");
+        var scenes = new SceneManager();
+        BuildOrder.Register(scenes);
+        for (int index = 0; index < scenes.Count; index++) Measure(index, scenes[index].Name);
+        Console.WriteLine("  games: games begun from a start or game-over panel; loads: scenes loaded to play again;");
+        Console.WriteLine("  created: objects spawned; all three while measured");
+        return 0;
+    }
+
+    private static void Measure(int index, string name)
+    {
+        using var driver = new SceneDriver(BuildOrder.Register, new ScriptedRandom(Seed));
+        GameWorld world = driver.World;
+        driver.Start(index).Frame();
+        PlayPilot pilot = index == 0 ? MenuPilot(driver) : GamePilotFor(world, name);
+        int loads = 0;
+        world.Scenes.Loaded += _ => loads++;
+
+        for (int f = 0; f < WarmupFrames; f++) Frame(world, pilot);
+        loads = 0;
+        int starts = pilot.Starts;
+        long created = world.ObjectsCreated;
+        var micros = new double[MeasuredFrames];
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < MeasuredFrames; f++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            Frame(world, pilot);
+            micros[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
+        }
+        double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+        created = world.ObjectsCreated - created;
+
+        double mean = micros.Average();
+        Array.Sort(micros);
+        double p99 = micros[(int)(MeasuredFrames * 0.99)];
+        Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {pilot.Starts - starts,6} {loads,6} {created,8}");
+    }
+
+    private static void Frame(GameWorld world, PlayPilot pilot)
+    {
+        world.Input.BeginFrame();
+        pilot.Feed(world.Input);
+        world.RunFrame(1 / 60.0);
+    }
+
+    // The first start asks for a language; then the carousel turns under the arrow keys.
+    private static PlayPilot MenuPilot(SceneDriver driver)
+    {
+        driver.Click("Language EN").Frame();
+        return new PlayPilot(driver.World, [Key.Left, Key.Right, Key.A, Key.D], 0.8, swipes: false, Seed);
+    }
+
+    private static PlayPilot GamePilotFor(GameWorld world, string sceneName)
+    {
+        GameCard card = GameCatalog.Games.Single(g => g.Scene.Name == sceneName);
+        GamePilot hands = card.Pilot ?? new GamePilot(Key.Left, Key.Right, Key.Up, Key.Down, Key.Space);
+        return new PlayPilot(world, hands.Keys, hands.MaxHoldSeconds, hands.Swipes, Seed, Restarts);
+    }
+}
