@@ -16,8 +16,9 @@ public static class PaddleDuelScene
 {
     public const string Name = "Paddle duel";
 
-    private static readonly Lazy<PaddleDuelSprites> SharedSprites = new(() => new PaddleDuelSprites());
-    private static readonly Lazy<PaddleDuelSounds> SharedSounds = new(() => new PaddleDuelSounds());
+    // Drawn and rendered once per run, like every game's art and sounds.
+    private static readonly PaddleDuelSprites Sprites = new();
+    private static readonly PaddleDuelSounds Sounds = new();
 
     /// <summary>
     /// Half the usual physics step: the engine has no continuous collision, so a body can only be
@@ -29,13 +30,13 @@ public static class PaddleDuelScene
     public static SceneDefinition Definition { get; } = new(Name, Build) { FixedStep = PhysicsStep, Layers = PaddleDuelLayers.Table };
 
     /// <summary>The picture on the game's menu card.</summary>
-    public static Sprite Card => SharedSprites.Value.Card;
+    public static Sprite Card => Sprites.Card;
 
     private static void Build(GameWorld world)
     {
         ShellScene.Begin(world, P.Backdrop, C.CameraSize);
-        PaddleDuelSprites sprites = SharedSprites.Value;
-        PaddleDuelSounds sounds = SharedSounds.Value;
+        PaddleDuelSprites sprites = Sprites;
+        PaddleDuelSounds sounds = Sounds;
 
         CourtDecor.Build(world, sprites);
         Wall(world, "Top Wall", +1, sprites);

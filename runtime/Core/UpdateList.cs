@@ -28,6 +28,8 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
     {
         ref int slot = ref slotOf(b);
         if (slot < 0) return;
+        // A slot that points elsewhere would silently drop another item from the phase.
+        Check.That(slot < _items.Count && ReferenceEquals(_items[slot], b), $"{b}: update slot {slot}");
         _items[slot] = null;
         slot = -1;
         _holes++;
@@ -38,6 +40,7 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
 
     public void EndIteration()
     {
+        Check.That(_iterating > 0, "update list: an iteration ended that never began");
         if (--_iterating == 0 && _holes > 0) Compact();
     }
 

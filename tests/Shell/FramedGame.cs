@@ -23,7 +23,7 @@ internal sealed class FramedManager : Behaviour
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 }
 
-/// <summary>Scenes for shell tests: a bare hub at 0 (services and a camera) and framed games after it.</summary>
+/// <summary>Scenes for shell tests: a bare hub at 0 (services and a camera) and framed test games after it.</summary>
 internal static class FramedGame
 {
     public static readonly MultilanguageText Title = new("TEST GAME", "JUEGO DE PRUEBA");
