@@ -1,7 +1,6 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
-using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
@@ -22,8 +21,7 @@ public static class RiverCrossingScene
         CrosselSpawners spawner = Spawner(world);
         SceneObject canvas = Ui.Canvas(world);
         RiverHud.Labels hud = RiverHud.Build(canvas);
-        Effects effects = EffectsLayer.Add(canvas);
-        FrogMovement frog = RiverFrog.Build(world, effects);
+        FrogMovement frog = RiverFrog.Build(world);
 
         var manager = new GameManager8
         {
@@ -33,7 +31,6 @@ public static class RiverCrossingScene
             rescuedFrogs = pieces.Homes,
             scoreLines = pieces.Lines,
             rescuedFrogSound = RiverSounds.Rescue,
-            effects = effects,
         };
         manager.scoreText = hud.Score;
         manager.lifes = hud.Lives;
@@ -56,6 +53,7 @@ public static class RiverCrossingScene
         // The back key pauses while the frog is on the field, as its own step would.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && frog.Owner.ActiveInHierarchy;
         manager.frame = screen.Frame;
+        frog.effects = screen.Frame.Effects;
         manager.highScoreText = screen.StartInfo;
         manager.panelBlack = screen.Frame.panelBlack!;
         RiverHud.HopButtons(screen.Controllers, frog);

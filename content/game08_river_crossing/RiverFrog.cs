@@ -1,16 +1,16 @@
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
-using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
 /// <summary>
 /// The frog: a kinematic body with a trigger circle under half a part wide, so it only ever
-/// touches the part it lands on. It is called "Player", since "Frog" names the homes.
+/// touches the part it lands on. It is called "Player", since "Frog" names the homes. Its effects
+/// are the frame's, set once the panels are built.
 /// </summary>
 internal static class RiverFrog
 {
-    public static FrogMovement Build(GameWorld world, Effects effects)
+    public static FrogMovement Build(GameWorld world)
     {
         SceneObject o = world.CreateObject("Player");
         o.Tag = "Player";
@@ -28,7 +28,6 @@ internal static class RiverFrog
             jumpSound = RiverSounds.Jump,
             plunkSound = RiverSounds.Plunk,
             squashSound = RiverSounds.Squash,
-            effects = effects,
             sr = sprite,
         });
         // Hidden behind the start panel until a game starts.

@@ -1,7 +1,6 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.RiverCrossing;
 using ArcadeDozen.Runtime;
-using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.RiverCrossing;
 
@@ -34,7 +33,6 @@ internal static class RiverHud
     /// <summary>
     /// Each press of a hop button is one hop: 1 up, 2 right, 3 down, 4 left. A held key steps again
     /// like a desktop key repeat; a press that finds the frog mid-hop is refused as any other.
-    /// The pads fade while the keys are in use.
     /// </summary>
     public static void HopButtons(SceneObject controllers, FrogMovement frog)
     {
@@ -42,9 +40,6 @@ internal static class RiverHud
         Hop(controllers, frog, "Right Button", 2, RiverIcons.Right, PadX + PadStep, PadY, Key.Right, Key.D);
         Hop(controllers, frog, "Down Button", 3, RiverIcons.Down, PadX, PadY + PadStep, Key.Down, Key.S);
         Hop(controllers, frog, "Left Button", 4, RiverIcons.Left, PadX - PadStep, PadY, Key.Left, Key.A);
-        SceneObject pause = controllers.FindChild("Pause Button")
-            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
-        controllers.Add(new PadFade { keep = [pause] });
     }
 
     private static void Hop(SceneObject controllers, FrogMovement frog, string name, int code, Sprite icon, float x, float y, params Key[] keys)

@@ -41,11 +41,8 @@ public sealed class GameManager8 : Behaviour
     public SceneObject panelBlack = null!;
     public SoundClip rescuedFrogSound = null!;
 
-    /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
+    /// <summary>The shared game frame: the panels, pause, help, scene loads and the scene's effects.</summary>
     public GameFrame frame = null!;
-
-    /// <summary>The scene's effects: a flash and "+50" at a filled home, "+100" over the homes at a round's end.</summary>
-    public Effects effects = null!;
 
     private static readonly Color32 HomeFlash = new(190, 255, 120, 200);
 
@@ -95,8 +92,8 @@ public sealed class GameManager8 : Behaviour
         PlaySound(rescuedFrogSound);
         UpdateScore(HomePoints);
         Rect home = frog.Require<Collider>().Bounds;
-        effects.Flash(home, HomeFlash);
-        effects.Points(home.Center, HomePoints);
+        frame.Effects.Flash(home, HomeFlash);
+        frame.Effects.Points(home.Center, HomePoints);
         if (remainingFrogs <= 0) StartRoutine(WinGame());
     }
 
@@ -147,11 +144,11 @@ public sealed class GameManager8 : Behaviour
     private IEnumerator<Wait> WinGame()
     {
         player.SetActive(false);
-        effects.Flash(HomesRow, HomeFlash);
+        frame.Effects.Flash(HomesRow, HomeFlash);
         yield return Wait.Seconds(RoundEndSeconds);
         panelBlack.SetActive(true);
         UpdateScore(RoundPoints);
-        effects.Points(HomesRow.Center, RoundPoints);
+        frame.Effects.Points(HomesRow.Center, RoundPoints);
         yield return Wait.Seconds(BlackoutSeconds);
         StartGame(false);
         panelBlack.SetActive(false);
