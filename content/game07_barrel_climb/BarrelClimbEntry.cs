@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.BarrelClimb;
@@ -8,5 +9,8 @@ internal sealed class BarrelClimbEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(7, ScoreRule.Single);
 
     public GameCard Card { get; } = new(7, Texts.Game7Name, ClimbCardArt.Picture, ClimbPalette.Accent,
-        HighScore, BarrelClimbScene.Definition);
+        HighScore, BarrelClimbScene.Definition)
+    {
+        Pilot = new GamePilot(Key.Left, Key.Right, Key.Up, Key.Down, Key.Space),
+    };
 }

@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.DesertRunner;
@@ -8,5 +9,8 @@ internal sealed class DesertRunnerEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(9, ScoreRule.Single);
 
     public GameCard Card { get; } = new(9, Texts.Game9Name, DesertCardPicture.Picture, DesertScreen.Accent,
-        HighScore, DesertRunnerScene.Definition);
+        HighScore, DesertRunnerScene.Definition)
+    {
+        Pilot = new GamePilot(Key.Space, Key.Down),
+    };
 }

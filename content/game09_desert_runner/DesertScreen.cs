@@ -1,6 +1,7 @@
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.DesertRunner;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.DesertRunner;
 
@@ -29,7 +30,7 @@ internal static class DesertScreen
         return new Labels(score, best);
     }
 
-    /// <summary>Jump acts on press; crouch holds while pressed and stands up on release.</summary>
+    /// <summary>Jump acts on press; crouch holds while pressed and stands up on release. Both fade back during keyboard play.</summary>
     public static void Controls(SceneObject controllers, Dinosaur dinosaur)
     {
         Control crouch = Ui.HoldButton(controllers, "Crouch Button", "", Place.BottomLeft(Margin, Margin, PadSize, PadSize),
@@ -38,6 +39,9 @@ internal static class DesertScreen
         Control jump = Ui.HoldButton(controllers, "Jump Button", "", Place.BottomRight(Margin, Margin, PadSize, PadSize),
             dinosaur.Jump, null, Glass, [Key.Space, Key.Up, Key.W]);
         Icon(jump, DesertSprites.Jump);
+        SceneObject pause = controllers.FindChild("Pause Button")
+            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
+        controllers.Add(new PadFade { keep = [pause] });
     }
 
     // The pose the pad gives, so the pads explain themselves.

@@ -54,15 +54,20 @@ public sealed class EveryGameTests
     public void A_second_visit_draws_and_plays_nothing_the_first_did_not_make(int game)
     {
         using var d = new SceneDriver(BuildOrder.Register);
-        var sprites = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
-        Visit(d, game, sprites);
-        int spritesMade = sprites.Count, clipsMade = d.Sound.ClipCount;
+        var first = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, first);
+        int clipsMade = d.Sound.ClipCount;
         Assert.True(clipsMade > 0, $"game {game}: a visit played no sound");
 
         d.Start(0).Frame();
-        Visit(d, game, sprites);
+        var second = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        Visit(d, game, second);
 
-        Assert.Equal(spritesMade, sprites.Count);
+        // Play may reach other states in the second visit, so it may show sprites the first did not;
+        // but a sprite made per visit shows up again under the same name as a new object.
+        Dictionary<string, Sprite> firstByName = first.GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
+        Assert.All(second, s => Assert.True(!firstByName.TryGetValue(s.Name, out Sprite? seen) || ReferenceEquals(seen, s),
+            $"game {game}: sprite '{s.Name}' was made again for the second visit"));
         Assert.Equal(clipsMade, d.Sound.ClipCount);
     }
 
