@@ -25,6 +25,7 @@ public static class MazeChaseScene
 
         SceneObject canvas = Ui.Canvas(world);
         MazeHud.Labels hud = MazeHud.Build(canvas);
+        Effects effects = EffectsLayer.Add(canvas);
 
         var manager = new GameManager4
         {
@@ -42,6 +43,8 @@ public static class MazeChaseScene
             fruitSound = MazeSounds.Fruit,
             scoreText = hud.Score,
             highScoreText = hud.HighScore,
+            effects = effects,
+            mazeArea = MazeLayout.Area,
         };
 
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup

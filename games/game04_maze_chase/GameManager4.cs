@@ -47,6 +47,16 @@ public sealed class GameManager4 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
+    // What the player sees of the events (presentation only): the scene's effects and the maze's
+    // extent for the flash of a cleared maze.
+    public Effects effects = null!;
+    public Rect mazeArea;
+
+    public static readonly Color32 BigDotColour = new(255, 200, 168);
+    public static readonly Color32 EnemyColour = new(79, 227, 255);
+    public static readonly Color32 FruitColour = new(255, 156, 207);
+    public static readonly Color32 HitColour = new(255, 225, 74);
+
     public SceneObject panelMenu => frame.panelMenu;
     public SceneObject panelHelp => frame.panelHelp;
     public SceneObject panelPause => frame.panelPause;
@@ -131,6 +141,7 @@ public sealed class GameManager4 : Behaviour
     public void EnemyEaten(Vector2 enemyPosition)
     {
         PlaySound(enemyEatenSound);
+        effects.Burst(enemyPosition, EnemyColour, 1.4f);
         (int points, Template? popup) = enemiesInScreen switch
         {
             4 => (20, number20),
@@ -187,6 +198,7 @@ public sealed class GameManager4 : Behaviour
     {
         gobbloMovement.Enabled = false;
         PlayerWin?.Invoke();
+        effects.Flash(mazeArea, Color32.White.WithAlpha(110));
         yield return Wait.Seconds(2f);
         panelBlack.SetActive(true);
         yield return Wait.Seconds(0.5f);
