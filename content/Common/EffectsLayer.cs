@@ -10,9 +10,10 @@ namespace ArcadeDozen.Content.Common;
 /// </summary>
 public static class EffectsLayer
 {
-    public static Effects Add(SceneObject canvas)
+    /// <summary><paramref name="accent"/> colours the bursts and hits a game raises without a colour of its own.</summary>
+    public static Effects Add(SceneObject canvas, Color32 accent)
     {
         SceneObject text = Ui.Node(canvas, "Effects Text", Place.Fill);
-        return canvas.World.CreateObject(Effects.ObjectName).Add(new Effects { textLayer = text });
+        return canvas.World.CreateObject(Effects.ObjectName).Add(new Effects { textLayer = text, accent = accent });
     }
 }

@@ -33,6 +33,9 @@ public sealed record GamePanelsSetup
 
     /// <summary>The colour of the game's title and frames, from the game's own palette.</summary>
     public Color32 Accent { get; init; } = Theme.Cyan;
+
+    /// <summary>Where the game-over card sits: by default the middle; a game puts it beside its field where there is room.</summary>
+    public Place GameOverCard { get; init; } = Place.Center(0, 0, 900, GamePanels.GameOverCardHeight);
 }
 
 /// <summary>The panels a game's scene got, with the frame over them and the labels a game fills.</summary>
@@ -47,10 +50,12 @@ public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel S
 /// pause button (P), the start panel (Enter plays, H help, M menu), the pause panel, the help panel
 /// and, for most games, the game-over panel (Enter plays again) and a black panel. Drawn in that
 /// order, so the help panel lies over everything it can be opened from. Every button but Play works
-/// the frame itself; the canvas hands the back key to the frame.
+/// the frame itself; the canvas hands the back key to the frame. Under them all lie the scene's
+/// effects, and the controls fade back while the keys are in use.
 /// </summary>
 public static class GamePanels
 {
+    public const float GameOverCardHeight = 640;
     public static GameScreen Build(SceneObject canvas, GamePanelsSetup setup)
     {
         // The frame exists before the buttons that call it; its panels are filled in below.
@@ -60,12 +65,16 @@ public static class GamePanels
         Action toggleHelp = () => Frame().ToggleHelp();
         Action toMenu = () => Frame().LeaveToMenu();
 
+        Effects effects = EffectsLayer.Add(canvas, setup.Accent);
+
         SceneObject controllers = Ui.Node(canvas, "Panel Controllers", Place.Fill, active: false);
         Control pauseButton = Ui.Button(controllers, "Pause Button", "", Place.TopRight(32, 32, 150, 96), togglePause,
             ButtonStyle.Quiet, Key.P);
         // The pause sign: two bars, left of the key hint.
         Ui.Panel(pauseButton.Owner, "Pause Bar Left", Place.Center(-34, 0, 16, 48), Theme.Text, roundness: 0);
         Ui.Panel(pauseButton.Owner, "Pause Bar Right", Place.Center(-6, 0, 16, 48), Theme.Text, roundness: 0);
+        // The game's own pads, added under the controls after this build, fade in keyboard play.
+        controllers.Add(new PadFade { keep = [pauseButton.Owner] });
 
         SceneObject? black = setup.BlackPanel
             ? Ui.Panel(canvas, "Panel Black", Place.Fill, Color32.Black, roundness: 0, active: false)
@@ -81,17 +90,12 @@ public static class GamePanels
         Ui.Button(startCard, "Menu Button", Texts.Menu, Place.Center(135, 170, 250, Theme.ButtonHeight), toMenu,
             keys: Key.M);
 
-        TextLabel? finalScore = null;
+        GameOverLines? gameOverLines = null;
         SceneObject? gameOver = null;
         if (setup.GameOverPanel)
         {
-            gameOver = Overlay(canvas, "Panel Game Over", active: false, out SceneObject card, 1000, 600, Theme.Pink);
-            Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, -180, 920, 120), 72, Theme.Pink);
-            finalScore = Ui.Label(card, "Game Over Info", "", Place.Center(0, -50, 920, 110), Theme.BodySize, Theme.Gold);
-            Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, 90, 520, Theme.ButtonHeight),
-                () => Frame().Replay(), ButtonStyle.Primary, Key.Enter);
-            Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, 210, 360, Theme.ButtonHeight), toMenu,
-                keys: Key.M);
+            gameOver = Ui.Panel(canvas, "Panel Game Over", Place.Fill, Theme.LightDim, roundness: 0, active: false);
+            gameOverLines = GameOverCard(gameOver, setup.GameOverCard, () => Frame().Replay(), toMenu);
         }
 
         SceneObject pause = Overlay(canvas, "Panel Pause", active: false, out SceneObject pauseCard, 900, 520, setup.Accent);
@@ -116,7 +120,10 @@ public static class GamePanels
         var built = new GameFrame(start, pause, help, controllers, setup.HighScore)
         {
             panelGameOver = gameOver,
-            finalScoreText = finalScore,
+            finalScoreText = gameOverLines?.Score,
+            bestScoreText = gameOverLines?.Best,
+            newBestLabel = gameOverLines?.NewBest,
+            effects = effects,
             panelBlack = black,
             MutesWhilePaused = setup.MutesWhilePaused,
             BeforeLeaving = setup.BeforeLeaving,
@@ -126,6 +133,31 @@ public static class GamePanels
         canvas.Add(new BackKeyPause { frame = built });
         frame = built;
         return new GameScreen(built, canvas, startInfo);
+    }
+
+    private sealed record GameOverLines(TextLabel Score, TextLabel Best, SceneObject NewBest);
+
+    /// <summary>
+    /// The game-over card: the title, the final score, the best and, when it was just beaten, the
+    /// new-best line, over play again and menu. The dimming is light, so the field (and what just
+    /// happened on it) stays readable around the card.
+    /// </summary>
+    private static GameOverLines GameOverCard(SceneObject overlay, Place place, Action playAgain, Action toMenu)
+    {
+        SceneObject card = Ui.Card(overlay, "Panel Game Over Card", place, Theme.Pink);
+        float inner = place.Size.X - 60;
+        float top = -GameOverCardHeight / 2;
+        Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, top + 95, inner, 150), Theme.HeadingSize, Theme.Pink);
+        TextLabel score = Ui.Label(card, "Game Over Info", "", Place.Center(0, top + 205, inner, 56), Theme.ButtonTextSize, Theme.Gold);
+        TextLabel best = Ui.Label(card, "Game Over Best", "", Place.Center(0, top + 255, inner, 44), Theme.BodySize, Theme.TextDim);
+        TextLabel newBest = Ui.Label(card, "New Best", Texts.NewBest, Place.Center(0, top + 315, inner, 60), Theme.HeadingSize * 0.75f, Theme.Gold);
+        newBest.Owner.Add(new LabelPulse { label = newBest, dim = Theme.Pink, bright = Theme.Gold });
+        newBest.Owner.SetActive(false);
+        Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, top + 425, MathF.Min(520, inner), Theme.ButtonHeight),
+            playAgain, ButtonStyle.Primary, Key.Enter);
+        Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, top + 540, 360, Theme.ButtonHeight), toMenu,
+            keys: Key.M);
+        return new GameOverLines(score, best, newBest.Owner);
     }
 
     /// <summary>A full-screen dimming layer with a framed card in its middle.</summary>

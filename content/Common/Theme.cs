@@ -7,6 +7,9 @@ public static class Theme
 {
     public static readonly Color32 Backdrop = Color32.Hex("#0b0d1a");
     public static readonly Color32 Dim = Color32.Hex("#05060dc0");
+
+    /// <summary>Behind a card that leaves the field in view (game over): the field stays readable.</summary>
+    public static readonly Color32 LightDim = Color32.Hex("#05060d66");
     public static readonly Color32 Card = Color32.Hex("#161a33");
     public static readonly Color32 CardOutline = Color32.Hex("#3b4a8a");
     public static readonly Color32 Inset = Color32.Hex("#0e1126");

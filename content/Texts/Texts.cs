@@ -19,6 +19,7 @@ public static partial class Texts
     public static readonly MultilanguageText Paused = T("PAUSED", "PAUSA");
     public static readonly MultilanguageText GameOver = T("GAME OVER", "FIN DE LA PARTIDA");
     public static readonly MultilanguageText PlayAgain = T("PLAY AGAIN", "OTRA VEZ");
+    public static readonly MultilanguageText NewBest = T("NEW BEST!", "¡NUEVO RÉCORD!");
     public static readonly MultilanguageText HowToPlay = T("HOW TO PLAY", "CÓMO SE JUEGA");
     public static readonly MultilanguageText Close = T("CLOSE", "CERRAR");
     public static readonly MultilanguageText PauseKeys = T(

@@ -23,6 +23,9 @@ internal static class FallingBlocksHud
 
     public sealed record ScoreColumn(TextLabel ScoreText, TextLabel HighScoreText);
 
+    /// <summary>The game-over card takes the pad's place, beside the well it leaves in view.</summary>
+    public static readonly Place GameOverCard = Place.Center(SideX, PadY, SideWidth, GamePanels.GameOverCardHeight);
+
     /// <summary>Title, score and high score, and a strip of the seven block colours; drawn under the panels.</summary>
     public static ScoreColumn BuildScoreColumn(SceneObject canvas)
     {

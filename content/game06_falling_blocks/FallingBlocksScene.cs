@@ -44,6 +44,7 @@ public static class FallingBlocksScene
             HighScore = FallingBlocksEntry.HighScore,
             StartGame = manager.StartGame,
             PlayAgain = manager.StartGame, // a new game on an empty well, in the same scene visit
+            GameOverCard = FallingBlocksHud.GameOverCard,
         });
         FallingBlocksHud.BuildPieceButtons(screen.Controllers);
         screen.StartInfo.Owner.Add(new TextManager { multilanguageText = Texts.Game6Tagline });

@@ -46,7 +46,6 @@ public static class BarrelClimbScene
 
         SceneObject canvas = Ui.Canvas(world);
         ClimbHud.Labels hud = ClimbHud.Build(canvas);
-        Effects effects = EffectsLayer.Add(canvas);
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
             Title = Texts.Game7Name,
@@ -65,7 +64,7 @@ public static class BarrelClimbScene
         manager.lifesImages = hud.Lives;
         manager.highScoreText = screen.StartInfo;
         ClimbHud.Controls(screen.Controllers, climber);
-        ClimbFeel.Wire(effects, manager, climber);
+        ClimbFeel.Wire(screen.Frame.Effects, manager, climber);
         world.CreateObject("Game Manager").Add(manager);
     }
 }

@@ -33,7 +33,6 @@ public static class DesertRunnerScene
         };
         SceneObject canvas = Ui.Canvas(world);
         DesertScreen.Labels hud = DesertScreen.Hud(canvas);
-        manager.effects = EffectsLayer.Add(canvas);
         manager.speedUpPointsAt = DesertLayout.SpeedUpPointsAt;
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
         {
@@ -48,6 +47,7 @@ public static class DesertRunnerScene
         // The back key pauses in play, but not once the dinosaur is dead.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && !dinosaur.isDie;
         manager.frame = screen.Frame;
+        manager.effects = screen.Frame.Effects;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenuText = screen.StartInfo;

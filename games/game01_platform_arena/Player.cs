@@ -86,6 +86,7 @@ public sealed class Player : Behaviour
     {
         SceneObject other = collision.Other;
         if (!other.CompareTag(ArenaTags.Enemy) && !other.CompareTag(ArenaTags.Missile)) return;
+        Manager.frame.Effects.Hit(sr);
         Owner.SetActive(false);
         Manager.GameOver();
         PlaySound(hurtSound);
@@ -96,6 +97,7 @@ public sealed class Player : Behaviour
         if (!other.Owner.CompareTag(ArenaTags.Coin)) return;
         other.Owner.SetActive(false);
         Manager.UpdateScore();
+        Manager.frame.Effects.Points(other.Owner.Position2D, 1);
     }
 
     private static GameManager1 Manager => GameManager1.manager;

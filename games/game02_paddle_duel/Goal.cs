@@ -12,6 +12,7 @@ public sealed class Goal : Behaviour
     {
         if (!other.Owner.CompareTag(Ball.BallTag)) return;
         GameManager2.manager.UpdateScore(isPlayer1Goal ? 2 : 1);
+        GameManager2.manager.frame.Effects.Flash(Owner.Require<Collider>().Bounds);
         PlaySound(audioSource);
     }
 }

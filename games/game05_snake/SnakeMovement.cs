@@ -125,6 +125,7 @@ public sealed class SnakeMovement : Behaviour
                 PlaySound(foodSound);
                 hasEaten = true;
                 manager.UpdateScore(GameManager5.FoodPoints);
+                manager.frame.Effects.Points(thing.Position2D, GameManager5.FoodPoints);
                 manager.Spawn();
                 World.Destroy(thing);
                 break;
@@ -132,12 +133,14 @@ public sealed class SnakeMovement : Behaviour
                 PlaySound(redFoodSound);
                 hasEaten = true;
                 manager.UpdateScore(GameManager5.RedFoodPoints);
+                manager.frame.Effects.Points(thing.Position2D, GameManager5.RedFoodPoints);
                 manager.SpawnRed();
                 World.Destroy(thing);
                 break;
             case SnakeTags.Tail:
             case SnakeTags.Border:
                 PlaySound(snakeHurtSound);
+                manager.frame.Effects.Hit(Owner.Require<SpriteRenderer>());
                 CancelRepeats();
                 manager.GameOver();
                 break;

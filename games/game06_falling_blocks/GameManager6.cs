@@ -98,6 +98,8 @@ public sealed class GameManager6 : Behaviour
     public void DeleteFullRows()
     {
         int y = 0;
+        // Rows cleared so far all lay below this one, so it stood that many rows higher on screen.
+        int cleared = 0;
         while (y < height)
         {
             if (!IsRowFull(y))
@@ -107,9 +109,16 @@ public sealed class GameManager6 : Behaviour
             }
             PlaySound(deleteRowSound);
             UpdateScore(50);
+            ShowRowCleared(y + cleared++);
             DeleteRow(y);
             DecreaseRowsAbove(y + 1);
         }
+    }
+
+    private void ShowRowCleared(int row)
+    {
+        frame.Effects.Flash(new Rect(-0.5f, row - 0.5f, width, 1));
+        frame.Effects.Points(new Vector2((width - 1) / 2f, row), 50);
     }
 
     /// <summary>A cell holds a block when it refers to one that still exists.</summary>

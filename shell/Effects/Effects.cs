@@ -27,9 +27,13 @@ public sealed class Effects : Behaviour
     private const int SparksPerBurst = 8;
     private static readonly Color32 PointsGold = new(255, 211, 77);
     private static readonly Color32 HitRed = new(255, 70, 70);
+    private static readonly Color32 FlashWhite = new(255, 255, 255, 230);
 
     /// <summary>The UI node the "+N" labels live in (under the panels, over the game's own HUD).</summary>
     public SceneObject textLayer = null!;
+
+    /// <summary>The game's own colour for bursts and hits when a call names none.</summary>
+    public Color32 accent = new(79, 227, 255);
     public int spriteSlots = 96;
     public int textSlots = 12;
 
@@ -55,6 +59,8 @@ public sealed class Effects : Behaviour
     }
 
     /// <summary>A flash, a ring and sparks flying out from <paramref name="at"/>; <paramref name="size"/> is its width in world units.</summary>
+    public void Burst(Vector2 at, float size = 1f) => Burst(at, accent, size);
+
     public void Burst(Vector2 at, Color32 colour, float size = 1f)
     {
         _sprites.Show(EffectArt.Disc, new SpriteMotion
@@ -85,6 +91,8 @@ public sealed class Effects : Behaviour
     /// as it fades, with a burst on it. Call it before the character is hidden or not: the pose is
     /// a copy.
     /// </summary>
+    public void Hit(SpriteRenderer victim) => Hit(victim, accent);
+
     public void Hit(SpriteRenderer victim, Color32 colour)
     {
         Rect bounds = victim.Bounds;
@@ -102,17 +110,27 @@ public sealed class Effects : Behaviour
     }
 
     /// <summary>A bright block over a world rectangle that fades out: a cleared row, a goal mouth.</summary>
+    public void Flash(Rect area) => Flash(area, FlashWhite);
+
     public void Flash(Rect area, Color32 colour)
     {
         _sprites.Show(EffectArt.Pixel, new SpriteMotion
         {
-            Start = area.Center, SizeFrom = area.Size, SizeTo = area.Size * new Vector2(1.04f, 1.3f),
+            Start = area.Center, SizeFrom = area.Size, SizeTo = area.Size,
             Color = colour, Hold = 0.25f, Life = FlashLife,
         });
     }
 
-    /// <summary>"+N" rising from a world point, in gold.</summary>
+    /// <summary>"+N" rising from a world point, in gold, over a small ring where the points were won.</summary>
     public void Points(Vector2 at, int points) => Points(at, points, PointsGold);
 
-    public void Points(Vector2 at, int points, Color32 colour) => _points.Show(at, points, colour, World);
+    public void Points(Vector2 at, int points, Color32 colour)
+    {
+        _sprites.Show(EffectArt.Ring, new SpriteMotion
+        {
+            Start = at, SizeFrom = new Vector2(0.3f), SizeTo = new Vector2(1.4f),
+            Color = colour, Hold = 0.2f, Life = BurstLife * 0.7f,
+        });
+        _points.Show(at, points, colour, World);
+    }
 }

@@ -12,6 +12,7 @@ internal sealed class PointsPool
 {
     public const float Life = 0.9f;
     public const float Rise = 90; // reference pixels over the life
+    public const float Lift = 44; // it starts above the point, clear of what was picked up
     public const float FontSize = 48;
 
     private readonly SceneObject[] _objects;
@@ -83,7 +84,7 @@ internal sealed class PointsPool
     {
         float u = Math.Clamp(_ages[i] / Life, 0f, 1f);
         float rise = Rise * (1 - (1 - u) * (1 - u));
-        _rects[i].Offset = ReferencePoint(world, _anchors[i]) - new Vector2(0, rise);
+        _rects[i].Offset = ReferencePoint(world, _anchors[i]) - new Vector2(0, Lift + rise);
         // Full strength for the first half, then a fade; the shadow fades with it.
         float fade = u < 0.5f ? 1 : (1 - u) * 2;
         Color32 c = _colours[i];

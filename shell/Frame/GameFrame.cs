@@ -29,6 +29,18 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     /// <summary>The game-over panel's line for the final score.</summary>
     public TextLabel? finalScoreText { get; init; }
 
+    /// <summary>The game-over panel's line for the best, this game's score when it beat the best.</summary>
+    public TextLabel? bestScoreText { get; init; }
+
+    /// <summary>Shown on the game-over panel only when the game just ended beat the best.</summary>
+    public SceneObject? newBestLabel { get; init; }
+
+    /// <summary>The scene's effects, for the game's events: one call each (a hit, a cleared row, points won).</summary>
+    public Effects? effects { get; init; }
+
+    public Effects Effects => effects
+        ?? throw new InvalidOperationException($"'{panelMenu.Name}': this game's frame has no effects");
+
     /// <summary>A full-screen black panel some games fade through.</summary>
     public SceneObject? panelBlack { get; init; }
 
@@ -49,6 +61,10 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     public Func<bool>? BackKeyPauses { get; set; }
 
     private GameWorld World => panelPause.World;
+
+    // The best the game in play has to beat, read when it began: the game-over panel compares with
+    // this, so it says the same whether the manager saves before or after showing the panel.
+    private int? _bestAtStart;
 
     public bool IsPaused => panelPause.ActiveSelf;
 
@@ -113,16 +129,36 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     /// <summary>For a game's start: hides the start and game-over panels and shows the controls.</summary>
     public void BeginPlay()
     {
+        _bestAtStart = highScore.Rule == ScoreRule.Single ? highScore.Read() : null;
         panelMenu.SetActive(false);
         panelGameOver?.SetActive(false);
         panelControllers.SetActive(true);
     }
 
-    /// <summary>For a game's end: hides the controls and shows the game-over panel with the final score.</summary>
+    /// <summary>
+    /// For a game's end: hides the controls and shows the game-over panel with the final score, the
+    /// best and, when this game beat it, the new-best line.
+    /// </summary>
     public void ShowGameOver(int finalScore)
     {
         panelControllers.SetActive(false);
         GameOverPanel.SetActive(true);
         if (finalScoreText is not null) finalScoreText.Text = "SCORE: " + finalScore;
+        ShowBest(finalScore);
+    }
+
+    private void ShowBest(int finalScore)
+    {
+        bool single = highScore.Rule == ScoreRule.Single;
+        int before = single ? _bestAtStart ?? highScore.Read() : 0;
+        _bestAtStart = null;
+        // Strictly greater, as the store's own rule: a tie is not a new best.
+        bool beaten = single && finalScore > before;
+        if (bestScoreText is not null)
+        {
+            bestScoreText.Enabled = single;
+            if (single) bestScoreText.Text = HighScore.Label(Math.Max(before, finalScore));
+        }
+        newBestLabel?.SetActive(beaten);
     }
 }

@@ -15,7 +15,7 @@ public sealed class EffectsTests
     private static SceneDriver Scene(Action<GameWorld>? more = null) => TestScenes.Driver(w =>
     {
         ShellScene.Begin(w, Theme.Backdrop);
-        EffectsLayer.Add(Ui.Canvas(w));
+        EffectsLayer.Add(Ui.Canvas(w), Teal);
         SceneObject victim = w.CreateObject("Victim");
         victim.Position = new Vector3(2, -1, 0);
         victim.Add(new SpriteRenderer { Sprite = PixelArt.Solid("victim", 16, 24, Teal) });
@@ -40,9 +40,9 @@ public sealed class EffectsTests
         Effects fx = EffectsOf(d);
         switch (kind)
         {
-            case "burst": fx.Burst(new Vector2(2, -1), Teal); break;
-            case "hit": fx.Hit(d.Get<SpriteRenderer>("Victim"), Teal); break;
-            case "flash": fx.Flash(new Rect(-4.5f, 2.5f, 9, 1), Color32.White); break;
+            case "burst": fx.Burst(new Vector2(2, -1)); break;
+            case "hit": fx.Hit(d.Get<SpriteRenderer>("Victim")); break;
+            case "flash": fx.Flash(new Rect(-4.5f, 2.5f, 9, 1)); break;
             case "points": fx.Points(new Vector2(2, -1), 50); break;
         }
     }
@@ -84,8 +84,7 @@ public sealed class EffectsTests
         d.Frame();
         SpriteRenderer bar = Assert.Single(ShownSprites(d));
         Assert.Equal(new Vector2(0, 3), bar.Owner.Position2D, new Vector2Comparer(0.01f));
-        Assert.InRange(bar.Size!.Value.X, 9, 9.5f);
-        Assert.InRange(bar.Size!.Value.Y, 1, 1.3f);
+        Assert.Equal(new Vector2(9, 1), bar.Size!.Value);
     }
 
     [Fact]
@@ -99,7 +98,7 @@ public sealed class EffectsTests
         Assert.Equal("+50", label.Require<TextLabel>().Text);
         Vector2 start = label.Require<UiRect>().ReferenceRect.Center;
         Assert.Equal(960, start.X, 1f);
-        Assert.InRange(start.Y, 520, 540); // the view's centre, a frame's rise above it
+        Assert.InRange(start.Y, 540 - PointsPool.Lift - 20, 540 - PointsPool.Lift); // just above the view's centre
 
         d.Seconds(PointsPool.Life * 0.6);
         Assert.True(label.Require<UiRect>().ReferenceRect.Center.Y < start.Y - 40);
