@@ -25,7 +25,7 @@ public static class MazeChaseScene
 
         SceneObject canvas = Ui.Canvas(world);
         MazeHud.Labels hud = MazeHud.Build(canvas);
-        Effects effects = EffectsLayer.Add(canvas);
+        Effects effects = EffectsLayer.Add(canvas, MazeHud.Accent);
 
         var manager = new GameManager4
         {

@@ -57,11 +57,6 @@ public sealed class GameManager4 : Behaviour
     public static readonly Color32 FruitColour = new(255, 156, 207);
     public static readonly Color32 HitColour = new(255, 225, 74);
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelGameOver => frame.GameOverPanel;
-    public SceneObject panelControllers => frame.panelControllers;
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
 
     private readonly List<SceneObject> _found = new();
@@ -94,8 +89,7 @@ public sealed class GameManager4 : Behaviour
 
     public void StartGame()
     {
-        panelMenu.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
         player.SetActive(true);
         foreach (SceneObject enemy in enemies) enemy.SetActive(true);
         GenerateFruit();
@@ -103,8 +97,7 @@ public sealed class GameManager4 : Behaviour
 
     public void RestartGame()
     {
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
 
         score = 0;
         scoreText.Text = "SCORE: 0";
