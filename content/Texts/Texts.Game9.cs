@@ -17,4 +17,8 @@ public static partial class Texts
         "los pájaros que vuelan a la altura de la cabeza. Un solo toque acaba la carrera. Las nubes no hacen daño.\n\n" +
         "Saltar: Espacio, Arriba o W, o el botón derecho. Agacharse: mantén Abajo o S, o el botón izquierdo.\n" +
         "P, Esc o Retroceso: pausa y sigue. Intro: jugar.");
+
+    public static readonly MultilanguageText Game9Jump = T("JUMP", "SALTA");
+
+    public static readonly MultilanguageText Game9Duck = T("DUCK", "AGÁCHATE");
 }

@@ -52,6 +52,8 @@ public static class DesertRunnerScene
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenuText = screen.StartInfo;
         DesertScreen.Controls(screen.Controllers, dinosaur);
+        DesertScreen.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
+            ?? throw new SceneSetupException("Desert runner: the help panel has no card"));
         world.CreateObject("Game Manager").Add(manager);
     }
 }

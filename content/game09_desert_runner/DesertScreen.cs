@@ -44,6 +44,18 @@ internal static class DesertScreen
         controllers.Add(new PadFade { keep = [pause] });
     }
 
+    /// <summary>Below the help text: what to jump and what to duck, with the pictures the desert uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        const float y = 165, box = 120;
+        Ui.Picture(helpCard, "Legend Cactus", DesertSprites.Cacti[2], Place.Center(-470, y, box, box));
+        Ui.Picture(helpCard, "Legend Low Bird", DesertSprites.Bird[0], Place.Center(-340, y + 35, box, box * 0.66f));
+        Ui.Label(helpCard, "Legend Jump", Texts.Game9Jump, Place.Center(-170, y, 220, 80), Theme.HeadingSize * 0.75f, Accent);
+        Ui.Picture(helpCard, "Legend Middle Bird", DesertSprites.Bird[1], Place.Center(80, y - 45, box, box * 0.66f));
+        Ui.Picture(helpCard, "Legend Crouch", DesertSprites.Crouch[0], Place.Center(90, y, box * 1.14f, box));
+        Ui.Label(helpCard, "Legend Duck", Texts.Game9Duck, Place.Center(330, y, 300, 80), Theme.HeadingSize * 0.75f, Accent);
+    }
+
     // The pose the pad gives, so the pads explain themselves.
     private static void Icon(Control control, Sprite pose) =>
         Ui.Picture(control.Owner, control.Owner.Name + " Icon", pose, Place.Center(0, -8, PadSize * 0.72f, PadSize * 0.63f))
