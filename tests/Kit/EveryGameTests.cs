@@ -21,8 +21,10 @@ public sealed class EveryGameTests
         Assert.Superset(new HashSet<int> { 1, 2, 5, 6 }, GameCatalog.Games.Where(g => g.Pilot is not null).Select(g => g.Number).ToHashSet());
     }
 
+    public static TheoryData<int> Numbers() => EveryGame.Numbers();
+
     [Theory]
-    [MemberData(nameof(Piloted))]
+    [MemberData(nameof(Numbers))]
     public void The_same_seed_and_the_same_input_give_the_same_game_after_a_minute(int game)
     {
         (string first, int started) = PlayAMinute(game);
@@ -112,7 +114,8 @@ public sealed class EveryGameTests
     {
         using var d = new SceneDriver(BuildOrder.Register, new SeededRandom(Seed));
         d.OpenGame(game);
-        var pilot = new Pilot(d, EveryGame.Card(game).Pilot!, Seed).Play(60);
+        // A game that has not declared its pilot yet is still started, paused and replayed.
+        var pilot = new Pilot(d, EveryGame.Card(game).Pilot ?? new GamePilot(), Seed).Play(60);
         return (Snapshot(d.World, game), pilot.GamesStarted);
     }
 
