@@ -43,6 +43,8 @@ public static class DesertRunnerScene
             StartGame = manager.StartGame,
             // Playing again is a new game in this scene: the manager clears the desert itself.
             PlayAgain = manager.StartGame,
+            // Right of the middle, so the crash on the left stays in sight.
+            GameOverCard = DesertScreen.GameOverCard,
         });
         // The back key pauses in play, but not once the dinosaur is dead.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && !dinosaur.isDie;

@@ -19,6 +19,8 @@ internal static class DesertScreen
     private static readonly ButtonStyle Glass = new(
         Color32.Hex("#3b241446"), Color32.Hex("#3b241478"), Color32.Hex("#ffb02e5a"), Color32.Hex("#fff4dc96"));
 
+    public static readonly Place GameOverCard = Place.Center(330, 20, 900, GamePanels.GameOverCardHeight);
+
     public readonly record struct Labels(TextLabel Score, TextLabel HighScore);
 
     public static Labels Hud(SceneObject canvas)

@@ -113,10 +113,13 @@ public sealed class GameManager9 : Behaviour
 
     public void GameOver()
     {
-        // A second contact in the same crash shows nothing more.
-        if (!playerClass.isDie) effects.Hit(player.Require<SpriteRenderer>(), HitColour);
+        // A second contact in the same crash (two obstacles at once) finds the panel up already, its
+        // best line telling whether this run beat the old best: showing it again would compare the
+        // score with the best it has just become.
+        bool firstContact = !playerClass.isDie;
+        if (firstContact) effects.Hit(player.Require<SpriteRenderer>(), HitColour);
         PlaySound(gameOverSound);
-        frame.ShowGameOver(score);
+        if (firstContact) frame.ShowGameOver(score);
         SaveHighScore();
         speed = 0f;
         StopMovement?.Invoke(0f);

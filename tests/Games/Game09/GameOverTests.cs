@@ -78,6 +78,7 @@ public class GameOverTests
         game.Driver.Frames(2);
 
         Assert.Equal(2, game.Played("desert.gameover"));
+        Assert.True(game.Driver.IsShown("New Best"), "the second contact keeps the new best on the panel");
         int best = game.Manager.score;
         Assert.True(File.Exists(ScoresFile(game)));
         Assert.Equal(best, game.Manager.highScore);
