@@ -25,7 +25,6 @@ public static class MazeChaseScene
 
         SceneObject canvas = Ui.Canvas(world);
         MazeHud.Labels hud = MazeHud.Build(canvas);
-        Effects effects = EffectsLayer.Add(canvas, MazeHud.Accent);
 
         var manager = new GameManager4
         {
@@ -43,7 +42,6 @@ public static class MazeChaseScene
             fruitSound = MazeSounds.Fruit,
             scoreText = hud.Score,
             highScoreText = hud.HighScore,
-            effects = effects,
             mazeArea = MazeLayout.Area,
         };
 

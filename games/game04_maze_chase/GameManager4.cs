@@ -47,9 +47,9 @@ public sealed class GameManager4 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
-    // What the player sees of the events (presentation only): the scene's effects and the maze's
+    // What the player sees of the events (presentation only): the frame's effects and the maze's
     // extent for the flash of a cleared maze.
-    public Effects effects = null!;
+    public Effects effects => frame.Effects;
     public Rect mazeArea;
 
     public static readonly Color32 BigDotColour = new(255, 200, 168);
