@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeDozen.Games.PyramidHop;
+using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Tests.Games.Game10;
 
@@ -184,6 +185,52 @@ public sealed class HopperTests
         game.Driver.Until(() => game.Hopper.isDead, 1, "the fall");
         game.Seconds(0.2);
         Assert.Equal(1, game.Played("game10.fall"));
+    }
+
+    [Theory]
+    [InlineData("dropping in")]
+    [InlineData("riding")]
+    [InlineData("frozen")]
+    public void While_inert_a_red_ball_does_nothing_and_a_green_one_still_pays_75(string state)
+    {
+        using var game = new PyramidGame();
+        if (state == "dropping in")
+        {
+            game.Play(5.0);
+            game.Driver.Frames(3);
+        }
+        else
+        {
+            game.PlayAlone();
+            if (state == "riding")
+            {
+                game.StandAt(new Vector2(-2f, -1.5f));
+                game.Driver.Click(PyramidGame.Pads[4]);
+                game.Driver.Until(() => game.Hopper.isDead, 1, "the disc");
+            }
+            else
+            {
+                foreach (PyrmoBlocks b in game.Manager.blocks) b.state = PyrmoBlocks.Yellow;
+                game.Block(1, 1).state = PyrmoBlocks.Pink;
+                game.Manager.remainingBlocks = 1;
+                game.Driver.Click(PyramidGame.Pads[2]);
+                game.Driver.Until(() => game.Hopper.isDead, 1, "the level clear");
+            }
+            game.Driver.Frame();
+        }
+        Assert.True(game.Hopper.isDead);
+        int score = game.Manager.score;
+
+        SceneObject green = game.StillBall(PyrmoTags.GreenBall, game.HopperAt);
+        game.Driver.Frames(2);
+        Assert.Equal(score + 75, game.Manager.score);
+        Assert.False(green.ActiveSelf);
+
+        SceneObject red = game.StillBall(PyrmoTags.RedBall, game.HopperAt);
+        game.Driver.Frames(2);
+        Assert.True(red.ActiveSelf);
+        Assert.False(game.Hopper.bubble.ActiveSelf);
+        Assert.Equal(0, game.Played("game10.speech"));
     }
 
     [Fact]
