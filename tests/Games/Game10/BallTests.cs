@@ -222,4 +222,18 @@ public sealed class BallTests
         Assert.True(ball.Require<PyrmoRedBall>().isActive);
         Assert.NotEqual(at, ball.Position);
     }
+
+    [Fact]
+    public void Leaving_the_scene_with_balls_and_a_snake_on_the_pyramid_leaves_no_listener()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.Ball(PyrmoTags.RedBall, new Vector2(0.5f, 2.68f));
+        game.Ball(PyrmoTags.GreenBall, new Vector2(-0.5f, 2.68f));
+        game.Snake(new Vector2(0f, -1.7f));
+        game.Seconds(2.5);
+        game.Driver.World.Scenes.Load(0);
+        game.Driver.Frame();
+        Assert.Null(ArcadeDozen.Tests.Shell.StaticEventTests.StaticEvents().Single(e => e.Name == "GameManager10.StopMovement").Listeners);
+    }
 }
