@@ -25,10 +25,12 @@ internal static class ClimbPalette
         ['c'] = Color32.Hex("#58e0f0"),
         ['C'] = Color32.Hex("#2a8aa6"),
         // the climber
-        ['r'] = Color32.Hex("#e8303a"),
-        ['R'] = Color32.Hex("#a01a2a"),
-        ['b'] = Color32.Hex("#3a5ee8"),
-        ['B'] = Color32.Hex("#243a9c"),
+        ['r'] = Color32.Hex("#3fcf7a"),
+        ['R'] = Color32.Hex("#1f8a4a"),
+        ['b'] = Color32.Hex("#c8642a"),
+        ['B'] = Color32.Hex("#8a3e18"),
+        ['q'] = Color32.Hex("#ffd23a"),  // hard hat
+        ['Q'] = Color32.Hex("#c8921a"),
         ['s'] = Color32.Hex("#ffc89a"),
         ['S'] = Color32.Hex("#d8905e"),
         ['h'] = Color32.Hex("#6a3a1c"),
@@ -38,9 +40,9 @@ internal static class ClimbPalette
         ['A'] = Color32.Hex("#5e3416"),
         ['t'] = Color32.Hex("#e8b27a"),
         // the princess
-        ['p'] = Color32.Hex("#ff7ac0"),
-        ['P'] = Color32.Hex("#c83c8c"),
-        ['l'] = Color32.Hex("#ffe88a"),
+        ['p'] = Color32.Hex("#7ad0ff"),
+        ['P'] = Color32.Hex("#2f86d0"),
+        ['l'] = Color32.Hex("#e8844a"),
         // barrels and the drum
         ['o'] = Color32.Hex("#d88a38"),
         ['O'] = Color32.Hex("#9a5420"),

@@ -8,14 +8,15 @@ namespace ArcadeDozen.Content.BarrelClimb;
 /// </summary>
 internal static class ClimberSprites
 {
+    // A hard hat with a brim over the eyes: he works on these girders.
     private const string HeadRows = """
         ....kkkkkk....
-        ...krrrrrrkk..
-        ..krrrrrrrrrk.
-        ..khhhssksk...
-        .khshhsssskss.
-        .khshhhsssssk.
-        ..khhsssshhhk.
+        ...kqqqqwqk...
+        ..kqqqqqqqqk..
+        .kQQQQQQQQQQk.
+        ..khhsssksk...
+        ..khhssssssk..
+        ..khhssssSk...
         ...kksssssk...
         """;
 
@@ -62,8 +63,8 @@ internal static class ClimberSprites
     // Seen from behind on a ladder: no face, both hands up on the rails.
     private const string HeadBack = """
         ....kkkkkk....
-        ...krrrrrrk...
-        ..krrrrrrrrk..
+        ...kqqqqqqk...
+        .kQQQQQQQQQQk.
         ..khhhhhhhhk..
         ..khhhhhhhhk..
         ..kshhhhhhsk..
@@ -74,8 +75,8 @@ internal static class ClimberSprites
     // Facing the player, for the spin.
     private const string HeadFront = """
         ....kkkkkk....
-        ...krrrrrrk...
-        ..krrrrrrrrk..
+        ...kqqqqqqk...
+        .kQQQQQQQQQQk.
         ..khsssssshk..
         ..kskssssksk..
         ..ksshhhhssk..
@@ -139,8 +140,8 @@ internal static class ClimberSprites
         ..............
         ..............
         ...kkkkk......
-        ..krrrrrk.kkk.
-        .krrrhhhskbbbk
+        ..kqqqqqk.kkk.
+        .kQQQhhhskbbbk
         .khhsssskbbbbk
         kkhssssskbbykk
         khhhkkskkbbhhk

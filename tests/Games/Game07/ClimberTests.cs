@@ -208,12 +208,12 @@ public class ClimberTests
         using var game = new ClimbGame();
         game.Play().QuietApe();
         game.Hold("Right").Driver.Seconds(0.2);
-        game.Driver.Back().Frame();
+        game.Driver.Back().Frames(2);
         Assert.True(game.Driver.IsShown("Panel Pause"));
         Vector2 at = game.At;
         game.Driver.Seconds(0.5);
         Assert.Equal(at, game.At);
-        game.Driver.Back().Frame();
+        game.Driver.Back().Frames(2);
         Assert.False(game.Driver.IsShown("Panel Pause"));
     }
 }
