@@ -55,7 +55,7 @@ public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel S
 /// </summary>
 public static class GamePanels
 {
-    public const float GameOverCardHeight = 640;
+    public const float GameOverCardHeight = 660;
     public static GameScreen Build(SceneObject canvas, GamePanelsSetup setup)
     {
         // The frame exists before the buttons that call it; its panels are filled in below.
@@ -147,15 +147,16 @@ public static class GamePanels
         SceneObject card = Ui.Card(overlay, "Panel Game Over Card", place, Theme.Pink);
         float inner = place.Size.X - 60;
         float top = -GameOverCardHeight / 2;
-        Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, top + 95, inner, 150), Theme.HeadingSize, Theme.Pink);
-        TextLabel score = Ui.Label(card, "Game Over Info", "", Place.Center(0, top + 205, inner, 56), Theme.ButtonTextSize, Theme.Gold);
-        TextLabel best = Ui.Label(card, "Game Over Best", "", Place.Center(0, top + 255, inner, 44), Theme.BodySize, Theme.TextDim);
-        TextLabel newBest = Ui.Label(card, "New Best", Texts.NewBest, Place.Center(0, top + 315, inner, 60), Theme.HeadingSize * 0.75f, Theme.Gold);
+        // Room for the title on two lines: a narrow card breaks the longer languages' title.
+        Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, top + 105, inner, 170), Theme.HeadingSize, Theme.Pink);
+        TextLabel score = Ui.Label(card, "Game Over Info", "", Place.Center(0, top + 230, inner, 56), Theme.ButtonTextSize, Theme.Gold);
+        TextLabel best = Ui.Label(card, "Game Over Best", "", Place.Center(0, top + 278, inner, 44), Theme.BodySize, Theme.TextDim);
+        TextLabel newBest = Ui.Label(card, "New Best", Texts.NewBest, Place.Center(0, top + 336, inner, 60), Theme.HeadingSize * 0.75f, Theme.Gold);
         newBest.Owner.Add(new LabelPulse { label = newBest, dim = Theme.Pink, bright = Theme.Gold });
         newBest.Owner.SetActive(false);
-        Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, top + 425, MathF.Min(520, inner), Theme.ButtonHeight),
+        Ui.Button(card, "Play Again Button", Texts.PlayAgain, Place.Center(0, top + 445, MathF.Min(520, inner), Theme.ButtonHeight),
             playAgain, ButtonStyle.Primary, Key.Enter);
-        Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, top + 540, 360, Theme.ButtonHeight), toMenu,
+        Ui.Button(card, "Game Over Menu Button", Texts.Menu, Place.Center(0, top + 560, 360, Theme.ButtonHeight), toMenu,
             keys: Key.M);
         return new GameOverLines(score, best, newBest.Owner);
     }
