@@ -65,7 +65,7 @@ public static class GamePanels
         Action toggleHelp = () => Frame().ToggleHelp();
         Action toMenu = () => Frame().LeaveToMenu();
 
-        Effects effects = EffectsLayer.Add(canvas, setup.Accent);
+        Effects effects = EffectsOf(canvas, setup.Accent);
 
         SceneObject controllers = Ui.Node(canvas, "Panel Controllers", Place.Fill, active: false);
         Control pauseButton = Ui.Button(controllers, "Pause Button", "", Place.TopRight(32, 32, 150, 96), togglePause,
@@ -133,6 +133,16 @@ public static class GamePanels
         canvas.Add(new BackKeyPause { frame = built });
         frame = built;
         return new GameScreen(built, canvas, startInfo);
+    }
+
+    /// <summary>
+    /// The scene's effects: sprites in the world, "+N" labels in a layer of the canvas laid after the
+    /// game's HUD and before the controls and panels, so they rise over the score and panels cover them.
+    /// </summary>
+    private static Effects EffectsOf(SceneObject canvas, Color32 accent)
+    {
+        SceneObject text = Ui.Node(canvas, "Effects Text", Place.Fill);
+        return canvas.World.CreateObject(Effects.ObjectName).Add(new Effects { textLayer = text, accent = accent });
     }
 
     private sealed record GameOverLines(TextLabel Score, TextLabel Best, SceneObject NewBest);

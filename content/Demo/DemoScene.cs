@@ -18,6 +18,7 @@ public static class DemoScene
     public const float ViewSize = 5.625f;
 
     private static readonly Color32 Sky = Color32.Hex("#41a6f6");
+    private static readonly SoundClip Chime = SoundSynth.Render("demo.chime", SoundPresets.Coin);
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
@@ -79,12 +80,11 @@ public static class DemoScene
 
         TextLabel count = Ui.Label(canvas, "Count", "Pulsado: 0", Place.TopLeft(1100, 420, 640, 70), Theme.BodySize, Theme.Text);
         int presses = 0;
-        SoundClip chime = SoundSynth.Render("demo.chime", SoundPresets.Coin);
         Ui.Button(canvas, "Press Button", "¡Pulsa!", Place.TopLeft(1180, 300, 480, Theme.ButtonHeight), () =>
         {
             presses++;
             count.Text = $"Pulsado: {presses}";
-            world.Sound.Play(chime);
+            world.Sound.Play(Chime);
         }, ButtonStyle.Primary, Key.Enter, Key.Space);
 
         Ui.Label(canvas, "Keys", "F11: pantalla completa · Esc: salir", Place.BottomLeft(0, 20, 1920, 50),

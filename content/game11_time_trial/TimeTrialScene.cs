@@ -38,7 +38,6 @@ public static class TimeTrialScene
         SceneObject canvas = Ui.Canvas(world);
         TimeTrialHud.Labels hud = TimeTrialHud.Build(canvas);
         timer.timerText = hud.Timer;
-        manager.effects = EffectsLayer.Add(canvas, TimeTrialSprites.Accent);
         manager.finishLine = Rect.FromCenter(new Vector2(TimeTrialCircuit.FinishX, -TimeTrialCircuit.HalfY),
             new Vector2(0.6f, 2 * TimeTrialCircuit.RoadHalfWidth));
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
@@ -53,6 +52,7 @@ public static class TimeTrialScene
         // The back key pauses through the car: only once it is on the road.
         screen.Frame.BackKeyPauses = () => car.Owner.ActiveInHierarchy && car.Enabled;
         manager.frame = screen.Frame;
+        manager.effects = screen.Frame.Effects;
         manager.scoreText = hud.Lap;
         manager.highScoreText = hud.Best;
         manager.highScoreTextMenu = screen.StartInfo;

@@ -15,7 +15,8 @@ public sealed class EffectsTests
     private static SceneDriver Scene(Action<GameWorld>? more = null) => TestScenes.Driver(w =>
     {
         ShellScene.Begin(w, Theme.Backdrop);
-        EffectsLayer.Add(Ui.Canvas(w), Teal);
+        SceneObject text = Ui.Node(Ui.Canvas(w), "Effects Text", Place.Fill);
+        w.CreateObject(Effects.ObjectName).Add(new Effects { textLayer = text, accent = Teal });
         SceneObject victim = w.CreateObject("Victim");
         victim.Position = new Vector3(2, -1, 0);
         victim.Add(new SpriteRenderer { Sprite = PixelArt.Solid("victim", 16, 24, Teal) });
