@@ -1,0 +1,120 @@
+using ArcadeDozen.Runtime;
+
+namespace ArcadeDozen.Games.BalloonFlight;
+
+/// <summary>
+/// The balloon: left and right within its bounds, picking up what falls on it, the colour and
+/// magnet modes, and the hit that ends the game.
+/// </summary>
+public sealed class BalloonMovement : Behaviour
+{
+    public delegate void BalloonDelegate(bool enable);
+
+    public const string ColorModeParameter = "ColorMode";
+    public const float ColorTime = 5f;
+    public const float ColorFadeTime = 0.5f;
+    public const float MagnetTime = 7f;
+
+    /// <summary>Raised with true when magnet mode starts and with false when it ends.</summary>
+    public static event BalloonDelegate? StartMagnetMode;
+
+    public readonly float speed = 10f;
+    public readonly float minBound = -3.6f;
+    public readonly float maxBound = 3.6f;
+    public float h;
+    public bool colorMode;
+    public bool canMove;
+
+    // Settings of the balloon's object.
+    public Animator anim = null!;
+    public SoundClip pickUpSound = null!;
+
+    private static readonly Color32 ColourBurst = new(255, 120, 214, 255);
+    private static readonly Color32 MagnetBurst = new(120, 200, 255, 255);
+
+    public static readonly System.Numerics.Vector3 StartPosition = new(0, -2, 0);
+
+    /// <summary>The left and right controls: 2 right, 4 left, 5 let go.</summary>
+    public void EnableInputs(int input)
+    {
+        switch (input)
+        {
+            case 2: h = 1; break;
+            case 4: h = -1; break;
+            case 5: h = 0; break;
+        }
+    }
+
+    public void ResetValues()
+    {
+        Owner.Position = StartPosition;
+        h = 0;
+        colorMode = false;
+        canMove = true;
+        anim.SetBool(ColorModeParameter, false);
+    }
+
+    protected override void OnFrame()
+    {
+        float x = Owner.Position.X;
+        // Past a bound the command is dropped: the balloon overshoots by at most one frame's move.
+        if ((x < minBound && h < 0) || (x > maxBound && h > 0)) h = 0;
+        if (canMove) Owner.Translate(speed * h * Clock.FrameTime, 0f);
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        // After the hit nothing more counts: no points past the saved best, no second game over.
+        if (!canMove) return;
+        SceneObject o = other.Owner;
+        if (o.CompareTag(BalloonTags.Bubble))
+        {
+            o.SetActive(false);
+            GameManager12.manager.UpdateScore(GameManager12.BubblePoints);
+            GameManager12.manager.effects.Points(Pos(o), GameManager12.BubblePoints);
+        }
+        else if (o.CompareTag(BalloonTags.BubbleColor))
+        {
+            o.SetActive(false);
+            PlaySound(pickUpSound);
+            GameManager12.manager.effects.Burst(Pos(o), ColourBurst);
+            StartRoutine(ColorMode());
+        }
+        else if (o.CompareTag(BalloonTags.Magnet))
+        {
+            o.SetActive(false);
+            PlaySound(pickUpSound);
+            GameManager12.manager.effects.Burst(Pos(o), MagnetBurst);
+            StartRoutine(MagnetMode());
+        }
+        else if (BalloonTags.IsSpike(o.Tag) && !colorMode)
+        {
+            StopAllRoutines();
+            GameManager12.manager.GameOver();
+            canMove = false;
+        }
+    }
+
+    private IEnumerator<Wait> ColorMode()
+    {
+        colorMode = true;
+        GameManager12.manager.colorMode = true;
+        anim.SetBool(ColorModeParameter, true);
+        yield return Wait.Seconds(ColorTime);
+        anim.SetBool(ColorModeParameter, false);
+        yield return Wait.Seconds(ColorFadeTime);
+        colorMode = false;
+        GameManager12.manager.colorMode = false;
+    }
+
+    private IEnumerator<Wait> MagnetMode()
+    {
+        StartMagnetMode?.Invoke(true);
+        GameManager12.manager.magnetMode = true;
+        yield return Wait.Seconds(MagnetTime);
+        StartMagnetMode?.Invoke(false);
+        GameManager12.manager.magnetMode = false;
+    }
+
+    private static System.Numerics.Vector2 Pos(SceneObject o) => new(o.Position.X, o.Position.Y);
+}
