@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.InvaderDefence;
@@ -8,5 +9,8 @@ internal sealed class InvaderDefenceEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(3, ScoreRule.Single);
 
     public GameCard Card { get; } = new(3, Texts.Game3Name, InvaderCardArt.Picture(), InvaderHud.Accent,
-        HighScore, InvaderDefenceScene.Definition);
+        HighScore, InvaderDefenceScene.Definition)
+    {
+        Pilot = new GamePilot(Key.Left, Key.Right, Key.Space),
+    };
 }

@@ -62,6 +62,7 @@ public static class InvaderDefenceScene
         // The back key pauses through the cannon: not while it is gone or frozen between waves.
         screen.Frame.BackKeyPauses = () => cannon.CanPause;
         manager.frame = screen.Frame;
+        manager.effects = screen.Frame.Effects;
         manager.scoreText = hud.Score;
         manager.highScoreText = hud.HighScore;
         manager.highScoreMenu = screen.StartInfo;

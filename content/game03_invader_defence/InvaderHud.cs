@@ -35,6 +35,7 @@ internal static class InvaderHud
         return new Labels(score, best);
     }
 
+    /// <summary>The pause button moves into the score line, out of the saucer's way.</summary>
     public static void MovePauseButton(SceneObject controllers)
     {
         SceneObject pause = controllers.FindChild("Pause Button")

@@ -23,6 +23,10 @@ public sealed class GameManager3 : Behaviour
     public static readonly Vector3 PlayerStart = new(0f, -4f, 0f);
     public static readonly Vector3 UfoStart = new(9.75f, 4f, 0f);
 
+    private static readonly Color32 KillColour = new(255, 211, 77);
+    private static readonly Color32 SaucerColour = new(255, 79, 109);
+    private static readonly Color32 CannonHitColour = new(94, 242, 160);
+
     /// <summary>The running manager of the Game 3 scene; the actors reach it through here.</summary>
     public static GameManager3 manager3 => running.Current;
 
@@ -49,6 +53,9 @@ public sealed class GameManager3 : Behaviour
 
     /// <summary>The shared frame: the start, pause, help, game-over, controls and black panels.</summary>
     public GameFrame frame = null!;
+
+    /// <summary>The scene's effects: a burst and a rising "+N" at every kill, the cannon's hit pose.</summary>
+    public Effects effects = null!;
 
     // Run-time state.
     public int remainingLifes;
@@ -121,6 +128,8 @@ public sealed class GameManager3 : Behaviour
     {
         World.Destroy(World.Spawn(enemyExplosion, new Vector3(location, 0)), EnemyExplosionLife);
         PlaySound(enemyExplosionAudio);
+        effects.Burst(location, KillColour, 0.7f);
+        effects.Points(location, enemyScore);
         enemyController.DecreaseWaitTime();
         UpdateScore(enemyScore);
         enemiesInScreen -= 1;
@@ -131,6 +140,8 @@ public sealed class GameManager3 : Behaviour
     {
         World.Destroy(World.Spawn(ufoExplosion, new Vector3(location, 0)), LongExplosionLife);
         PlaySound(ufoExplosionAudio);
+        effects.Burst(location, SaucerColour, 1.2f);
+        effects.Points(location, ufoScore, SaucerColour);
         UpdateScore(ufoScore);
     }
 
@@ -177,6 +188,7 @@ public sealed class GameManager3 : Behaviour
     {
         enemyController.stopMoving = true;
         Vector3 wreck = player.Position;
+        effects.Hit(player.Require<SpriteRenderer>(), CannonHitColour);
         player.SetActive(false);
         if (remainingLifes > 0)
         {

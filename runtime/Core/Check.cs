@@ -15,6 +15,14 @@ public static class Check
                 ? $"check failed: {expression}"
                 : $"{context}: check failed: {expression}");
     }
+
+    /// <summary>Names <paramref name="subject"/> in the message, which is built only on failure, so a passing check allocates nothing.</summary>
+    [Conditional("DEBUG")]
+    public static void That(bool condition, object subject, string what,
+        [CallerArgumentExpression(nameof(condition))] string expression = "")
+    {
+        if (!condition) throw new InvalidOperationException($"{subject}: {what}: check failed: {expression}");
+    }
 }
 
 /// <summary>A scene that cannot run as built: a missing setting, a template of the wrong tag.</summary>

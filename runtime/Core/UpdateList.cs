@@ -29,7 +29,7 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
         ref int slot = ref slotOf(b);
         if (slot < 0) return;
         // A slot that points elsewhere would silently drop another item from the phase.
-        Check.That(slot < _items.Count && ReferenceEquals(_items[slot], b), $"{b}: update slot {slot}");
+        Check.That(slot < _items.Count && ReferenceEquals(_items[slot], b), b, "update slot");
         _items[slot] = null;
         slot = -1;
         _holes++;

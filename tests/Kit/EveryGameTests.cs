@@ -58,8 +58,7 @@ public sealed class EveryGameTests
         using var d = new SceneDriver(BuildOrder.Register);
         var first = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
         Visit(d, game, first);
-        int clipsMade = d.Sound.ClipCount;
-        Assert.True(clipsMade > 0, $"game {game}: a visit played no sound");
+        Assert.True(d.Sound.ClipCount > 0, $"game {game}: a visit played no sound");
 
         d.Start(0).Frame();
         var second = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
@@ -70,7 +69,8 @@ public sealed class EveryGameTests
         Dictionary<string, Sprite> firstByName = first.GroupBy(s => s.Name).ToDictionary(g => g.Key, g => g.First());
         Assert.All(second, s => Assert.True(!firstByName.TryGetValue(s.Name, out Sprite? seen) || ReferenceEquals(seen, s),
             $"game {game}: sprite '{s.Name}' was made again for the second visit"));
-        Assert.Equal(clipsMade, d.Sound.ClipCount);
+        // Sounds likewise: a clip made anew under its old name is one clip more than names played.
+        Assert.Equal(d.Sound.Played.Distinct().Count(), d.Sound.ClipCount);
     }
 
     [Fact]

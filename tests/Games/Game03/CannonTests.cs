@@ -69,4 +69,18 @@ public sealed class CannonTests
         Assert.Equal(3, g.Manager.remainingLifes);
         Assert.False(g.Manager.player.ActiveSelf);
     }
+
+    [Fact]
+    public void The_pads_fade_during_keyboard_play_and_still_work_with_the_mouse()
+    {
+        using var g = new InvaderGame().Open().Play();
+        var fade = g.Driver.Find("Panel Controllers").Require<ArcadeDozen.Shell.PadFade>();
+        g.Driver.KeyDown(Key.Right).Seconds(0.5).KeyUp(Key.Right).Frame();
+        Assert.Equal(0f, fade.Shown);
+
+        g.Driver.Press("Left Button").Seconds(0.5);
+        Assert.True(g.Manager.player.Position.X < 2f);
+        g.Driver.Release("Left Button").Press("Fire Button").Frame().Release("Fire Button");
+        Assert.Equal(1, g.Driver.World.CountWithTag(InvaderTags.BulletPlayer));
+    }
 }

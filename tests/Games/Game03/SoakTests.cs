@@ -70,4 +70,23 @@ public sealed class SoakTests
     {
         Assert.Equal(Soak(7).Summary, Soak(7).Summary);
     }
+
+    [Fact]
+    public void Steady_play_allocates_nothing_per_frame()
+    {
+        using var g = new InvaderGame().Open().Play();
+        // The cannon firing from the far left, where its shots meet nothing but the limits, while
+        // the formation marches: pooled shots, march steps, fire draws and sounds every second.
+        g.Driver.KeyDown(Key.Left).Seconds(1.5).KeyDown(Key.Space).Seconds(2);
+        g.Driver.Sound.Played.Capacity = 10_000;
+        int shots = g.Sounds("game3.shot");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        g.Driver.Seconds(20);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.InRange(g.Sounds("game3.shot") - shots, 19, 21);
+        Assert.Equal(55, g.Manager.enemiesInScreen);
+    }
 }

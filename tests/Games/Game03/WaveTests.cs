@@ -19,6 +19,29 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void Kills_and_the_cannon_s_death_show_their_effects_and_the_explosions_go_on_time()
+    {
+        using var g = new InvaderGame().Open().Play();
+        var fx = g.Manager.effects;
+        g.Kill(g.Manager.enemies[44]);
+        Assert.Equal(1, fx.PointsInUse);
+        Assert.True(fx.SpritesInUse > 0);
+        Assert.NotNull(g.Driver.TryFind("Enemy Explosion"));
+        g.Driver.Seconds(0.55);
+        Assert.Null(g.Driver.TryFind("Enemy Explosion"));
+
+        g.Driver.Seconds(1.5);
+        Assert.Equal(0, fx.PointsInUse);
+        Assert.Equal(0, fx.SpritesInUse);
+
+        g.HitCannon();
+        Assert.True(fx.SpritesInUse > 0);
+        Assert.NotNull(g.Driver.TryFind("Cannon Explosion"));
+        g.Driver.Seconds(2.05);
+        Assert.Null(g.Driver.TryFind("Cannon Explosion"));
+    }
+
+    [Fact]
     public void The_last_kill_saves_a_beaten_best_at_once_and_the_next_wave_keeps_score_lives_and_bases()
     {
         using var g = new InvaderGame().Open().Play();
@@ -65,5 +88,26 @@ public sealed class WaveTests
         again.Play();
         Assert.Equal("HIGH SCORE: 30", again.Driver.Label("High Score Text"));
         Assert.Equal("SCORE: 0", again.Driver.Label("Score Text"));
+    }
+
+    [Fact]
+    public void The_game_over_panel_shows_the_score_and_a_new_best_even_though_each_wave_already_saved_it()
+    {
+        using var g = new InvaderGame().Open().Play();
+        g.KillAllBut(0);
+        g.Driver.Seconds(2.1);
+        g.Kill(g.Manager.enemies[0]);
+        for (int i = 0; i < 4; i++) g.HitCannon().Driver.Seconds(2.1);
+
+        Assert.True(g.GameOver);
+        Assert.Equal("SCORE: 1000", g.Driver.Label("Game Over Info"));
+        Assert.Equal("HIGH SCORE: 1000", g.Driver.Label("Game Over Best"));
+        Assert.True(g.Driver.IsShown("New Best"));
+        Assert.Equal(1000, g.SavedBest);
+
+        g.Driver.Click("Play Again Button");
+        for (int i = 0; i < 4; i++) g.HitCannon().Driver.Seconds(2.1);
+        Assert.Equal("SCORE: 0", g.Driver.Label("Game Over Info"));
+        Assert.False(g.Driver.IsShown("New Best"));
     }
 }
