@@ -20,7 +20,7 @@ internal sealed class PointsPool
     private readonly UiRect[] _rects;
     private readonly Vector2[] _anchors;
     private readonly Color32[] _colours;
-    private readonly float[] _ages;
+    private readonly float[] _progress;
     private readonly Dictionary<int, string> _texts = new();
 
     public PointsPool(SceneObject layer, int count)
@@ -30,7 +30,7 @@ internal sealed class PointsPool
         _rects = new UiRect[count];
         _anchors = new Vector2[count];
         _colours = new Color32[count];
-        _ages = new float[count];
+        _progress = new float[count];
         for (int i = 0; i < count; i++)
         {
             SceneObject o = layer.World.CreateObject("Effect Points " + i, layer);
@@ -46,23 +46,14 @@ internal sealed class PointsPool
 
     public int Count => _objects.Length;
 
-    public int Busy
-    {
-        get
-        {
-            int n = 0;
-            foreach (SceneObject o in _objects)
-                if (o.ActiveSelf) n++;
-            return n;
-        }
-    }
+    public int Busy => EffectSlots.Shown(_objects);
 
     public void Show(Vector2 worldPoint, int points, Color32 colour, GameWorld world)
     {
-        int i = FreeOrOldest();
+        int i = EffectSlots.FreeOrOldest(_objects, _progress);
         _anchors[i] = worldPoint;
         _colours[i] = colour;
-        _ages[i] = 0;
+        _progress[i] = 0;
         _labels[i].Text = TextOf(points);
         Apply(i, world);
         _objects[i].SetActive(true);
@@ -74,15 +65,15 @@ internal sealed class PointsPool
         for (int i = 0; i < _objects.Length; i++)
         {
             if (!_objects[i].ActiveSelf) continue;
-            _ages[i] += dt;
-            if (_ages[i] >= Life) _objects[i].SetActive(false);
+            _progress[i] += dt / Life;
+            if (_progress[i] >= 1) _objects[i].SetActive(false);
             else Apply(i, world);
         }
     }
 
     private void Apply(int i, GameWorld world)
     {
-        float u = Math.Clamp(_ages[i] / Life, 0f, 1f);
+        float u = Math.Clamp(_progress[i], 0f, 1f);
         float rise = Rise * (1 - (1 - u) * (1 - u));
         _rects[i].Offset = ReferencePoint(world, _anchors[i]) - new Vector2(0, Lift + rise);
         // Full strength for the first half, then a fade; the shadow fades with it.
@@ -110,16 +101,5 @@ internal sealed class PointsPool
         if (view.Width <= 0 || view.Height <= 0) return p;
         return new Vector2((p.X - view.X) / view.Width * UiRect.ReferenceWidth,
             (1 - (p.Y - view.Y) / view.Height) * UiRect.ReferenceHeight);
-    }
-
-    private int FreeOrOldest()
-    {
-        int oldest = 0;
-        for (int i = 0; i < _objects.Length; i++)
-        {
-            if (!_objects[i].ActiveSelf) return i;
-            if (_ages[i] > _ages[oldest]) oldest = i;
-        }
-        return oldest;
     }
 }

@@ -13,12 +13,14 @@ internal sealed class SpritePool
     private readonly SceneObject[] _objects;
     private readonly SpriteRenderer[] _renderers;
     private readonly SpriteMotion[] _motions;
+    private readonly float[] _progress;
 
     public SpritePool(SceneObject parent, int count, int sortingOrder)
     {
         _objects = new SceneObject[count];
         _renderers = new SpriteRenderer[count];
         _motions = new SpriteMotion[count];
+        _progress = new float[count];
         for (int i = 0; i < count; i++)
         {
             SceneObject o = parent.World.CreateObject("Effect Sprite " + i, parent);
@@ -31,23 +33,15 @@ internal sealed class SpritePool
 
     public int Count => _objects.Length;
 
-    public int Busy
-    {
-        get
-        {
-            int n = 0;
-            foreach (SceneObject o in _objects)
-                if (o.ActiveSelf) n++;
-            return n;
-        }
-    }
+    public int Busy => EffectSlots.Shown(_objects);
 
     /// <summary>Starts a sprite on its motion and shows its first state at once.</summary>
     public void Show(Sprite sprite, in SpriteMotion motion, bool flipX = false, bool flipY = false)
     {
-        int i = FreeOrOldest();
+        int i = EffectSlots.FreeOrOldest(_objects, _progress);
         _motions[i] = motion;
         _motions[i].Age = 0;
+        _progress[i] = 0;
         SpriteRenderer r = _renderers[i];
         r.Sprite = sprite;
         r.FlipX = flipX;
@@ -63,6 +57,7 @@ internal sealed class SpritePool
         {
             if (!_objects[i].ActiveSelf) continue;
             _motions[i].Age += dt;
+            _progress[i] = _motions[i].Progress;
             if (_motions[i].Age >= _motions[i].Life) _objects[i].SetActive(false);
             else Apply(i);
         }
@@ -76,18 +71,5 @@ internal sealed class SpritePool
         SpriteRenderer r = _renderers[i];
         r.Size = m.Size;
         r.Color = m.Tint;
-    }
-
-    private int FreeOrOldest()
-    {
-        int oldest = 0;
-        float oldestShare = -1;
-        for (int i = 0; i < _objects.Length; i++)
-        {
-            if (!_objects[i].ActiveSelf) return i;
-            float share = _motions[i].Progress;
-            if (share > oldestShare) (oldest, oldestShare) = (i, share);
-        }
-        return oldest;
     }
 }
