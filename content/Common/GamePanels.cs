@@ -55,7 +55,9 @@ public sealed record GameScreen(GameFrame Frame, SceneObject Canvas, TextLabel S
 /// </summary>
 public static class GamePanels
 {
+    /// <summary>The game-over card's height, which its lines are laid out for.</summary>
     public const float GameOverCardHeight = 660;
+
     public static GameScreen Build(SceneObject canvas, GamePanelsSetup setup)
     {
         // The frame exists before the buttons that call it; its panels are filled in below.
@@ -156,7 +158,7 @@ public static class GamePanels
     {
         SceneObject card = Ui.Card(overlay, "Panel Game Over Card", place, Theme.Pink);
         float inner = place.Size.X - 60;
-        float top = -GameOverCardHeight / 2;
+        float top = -place.Size.Y / 2;
         // Room for the title on two lines: a narrow card breaks the longer languages' title.
         Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, top + 105, inner, 170), Theme.HeadingSize, Theme.Pink);
         TextLabel score = Ui.Label(card, "Game Over Info", "", Place.Center(0, top + 230, inner, 56), Theme.ButtonTextSize, Theme.Gold);
