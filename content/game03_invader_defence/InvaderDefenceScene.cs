@@ -68,6 +68,8 @@ public static class InvaderDefenceScene
         manager.highScoreMenu = screen.StartInfo;
         InvaderHud.Pads(screen.Controllers, cannon);
         InvaderHud.MovePauseButton(screen.Controllers);
+        InvaderHud.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
+            ?? throw new SceneSetupException("Invader Defence: the help panel has no card"));
 
         world.CreateObject("Game Manager").Add(manager);
     }

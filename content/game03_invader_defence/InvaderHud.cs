@@ -80,4 +80,21 @@ internal static class InvaderHud
             else cannon.DontAllowMovement();
         }
     }
+
+    /// <summary>Below the help text: what each kind is worth, with the pictures the field uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        (Sprite Picture, string Points)[] legend =
+        [
+            (InvaderSprites.Bottom[0], "10"), (InvaderSprites.Middle[0], "20"),
+            (InvaderSprites.Top[0], "30"), (InvaderSprites.Saucer, "50-150"),
+        ];
+        for (int i = 0; i < legend.Length; i++)
+        {
+            float x = -510 + i * 300;
+            Ui.Picture(helpCard, $"Legend {i + 1}", legend[i].Picture, Place.Center(x, 170, 96, 64));
+            Ui.Label(helpCard, $"Legend {i + 1} Points", legend[i].Points, Place.Center(x + 165, 170, 190, 64),
+                Theme.BodySize, Theme.Gold, TextAlign.Left);
+        }
+    }
 }
