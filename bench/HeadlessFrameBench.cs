@@ -6,8 +6,10 @@ using ArcadeDozen.Runtime.Headless;
 namespace ArcadeDozen.Bench;
 
 /// <summary>
-/// 500 active behaviours, each with a sprite and a trigger collider, moving every frame. Prints the
-/// median frame cost and the managed bytes allocated per frame in steady state, over 5 runs.
+/// A synthetic scene of moving behaviours, each with a sprite and a trigger collider, moved from
+/// code every frame. For 500 of them: median, mean and 99th-percentile frame cost and the managed
+/// bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
+/// at 100, 500, 2,000 and 10,000 objects, which stays flat when the work per object does.
 /// </summary>
 internal static class HeadlessFrameBench
 {
@@ -15,6 +17,7 @@ internal static class HeadlessFrameBench
     private const int WarmupFrames = 600;
     private const int MeasuredFrames = 2000;
     private const int Runs = 5;
+    private static readonly int[] Scales = [100, 500, 2000, 10000];
 
     private sealed class Mover : Behaviour
     {
@@ -31,46 +34,61 @@ internal static class HeadlessFrameBench
 
     public static int Run()
     {
+        var runs = new List<Figures>();
+        for (int run = 0; run < Runs; run++) runs.Add(Measure(Movers, WarmupFrames, MeasuredFrames));
+        runs.Sort((a, b) => a.Median.CompareTo(b.Median));
+        Figures mid = runs[Runs / 2];
+        Console.WriteLine($"headless frame, {Movers} moving behaviours with sprites and trigger colliders (middle of {Runs} runs by median):");
+        Console.WriteLine($"  median {mid.Median:0.0} us, mean {mid.Mean:0.0} us, p99 {mid.P99:0.0} us");
+        Console.WriteLine($"  allocated per frame: {mid.BytesPerFrame:0.0} B (runs: {string.Join(", ", runs.Select(r => r.BytesPerFrame.ToString("0.0")))})");
+
+        Console.WriteLine("cost per object as the scene grows (mean frame / objects):");
+        Console.WriteLine($"  {"objects",8} {"mean us",10} {"p99 us",10} {"us/object",10}");
+        foreach (int n in Scales)
+        {
+            // Fewer frames for bigger scenes keeps each row to a few seconds.
+            int frames = Math.Clamp(1_000_000 / n, 200, MeasuredFrames);
+            Figures f = Measure(n, Math.Max(100, frames / 3), frames);
+            Console.WriteLine($"  {n,8} {f.Mean,10:0.0} {f.P99,10:0.0} {f.Mean / n,10:0.000}");
+        }
+        return 0;
+    }
+
+    private readonly record struct Figures(double Median, double Mean, double P99, double BytesPerFrame);
+
+    private static Figures Measure(int movers, int warmup, int measured)
+    {
         var sprite = new Sprite("dot", 1, 1, [255, 255, 255, 255]);
+        int columns = (int)MathF.Ceiling(MathF.Sqrt(movers));
         using var driver = new SceneDriver(scenes => scenes.Register(new SceneDefinition("bench", w =>
         {
             var camera = w.CreateObject("Main Camera");
             camera.Tag = Camera.MainCameraTag;
             camera.Add(new Camera { OrthographicSize = 10 });
-            for (int i = 0; i < Movers; i++)
+            for (int i = 0; i < movers; i++)
             {
                 var o = w.CreateObject($"mover {i}");
-                o.Position = new Vector3(i % 25 - 12, i / 25 - 10, 0);
+                o.Position = new Vector3(i % columns - columns / 2, i / columns - columns / 2, 0);
                 o.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = i % 3 });
                 o.Add(new BoxCollider { Size = new Vector2(0.8f, 0.8f), IsTrigger = true });
                 o.Add(new Mover());
             }
         })), new ScriptedRandom(42));
         driver.Start(0);
+        driver.Frames(warmup);
 
-        var medians = new List<double>();
-        var allocations = new List<double>();
-        for (int run = 0; run < Runs; run++)
+        var samples = new double[measured];
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < measured; f++)
         {
-            driver.Frames(WarmupFrames);
-            var samples = new double[MeasuredFrames];
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int f = 0; f < MeasuredFrames; f++)
-            {
-                long t0 = Stopwatch.GetTimestamp();
-                driver.Frame();
-                samples[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-            }
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            Array.Sort(samples);
-            medians.Add(samples[MeasuredFrames / 2]);
-            allocations.Add(bytes / (double)MeasuredFrames);
+            long t0 = Stopwatch.GetTimestamp();
+            driver.Frame();
+            samples[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
         }
-        medians.Sort();
-        allocations.Sort();
-        Console.WriteLine($"headless frame, {Movers} moving behaviours with sprites and trigger colliders:");
-        Console.WriteLine($"  median frame cost: {medians[Runs / 2]:0.0} us (runs: {string.Join(", ", medians.Select(m => m.ToString("0.0")))})");
-        Console.WriteLine($"  allocated per frame: {allocations[Runs / 2]:0.0} B (runs: {string.Join(", ", allocations.Select(a => a.ToString("0.0")))})");
-        return 0;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        double mean = samples.Average();
+        Array.Sort(samples);
+        return new Figures(samples[measured / 2], mean, samples[(int)(measured * 0.99)], bytes / (double)measured);
     }
 }

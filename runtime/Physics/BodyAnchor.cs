@@ -23,6 +23,7 @@ internal sealed class BodyAnchor
     private float _writtenRotation;
 
     private bool _moving;
+    private bool _countedAsSleeper;
     private AVector2 _velocityBeforeMove;
 
     internal int Slot = -1;
@@ -63,6 +64,7 @@ internal sealed class BodyAnchor
     {
         if (--_users > 0) return;
         _moving = false;
+        CountAsSleeper(false);
         _physics.Leave(this);
     }
 
@@ -78,6 +80,7 @@ internal sealed class BodyAnchor
             _ => BodyType.Static,
         };
         if (Native.BodyType != type) Native.BodyType = type;
+        CountAsSleeper(type == BodyType.Dynamic && (d?.SleepingAllowed ?? false));
         if (d is null) return;
         Native.LinearDamping = d.LinearDrag;
         Native.AngularDamping = d.AngularDrag;
@@ -172,6 +175,14 @@ internal sealed class BodyAnchor
         for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
             if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
         _physics.WakeOverlapping(Native);
+    }
+
+    // Only a dynamic body that may sleep can miss something moving into it.
+    private void CountAsSleeper(bool sleeper)
+    {
+        if (sleeper == _countedAsSleeper) return;
+        _countedAsSleeper = sleeper;
+        _physics.CountSleepers(sleeper ? 1 : -1);
     }
 
     private void RememberScenePose(Vector3 p, float rotation)

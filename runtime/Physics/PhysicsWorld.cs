@@ -27,6 +27,8 @@ public sealed class PhysicsWorld
     private readonly QueryReportFixtureDelegate _wakeDynamic;
     private NativeBody? _waking;
     private int _nextColliderId = 1;
+    // Dynamic bodies in the world that are allowed to sleep: without one, nothing needs waking.
+    private int _sleepers;
 
     // Per layer, the layers its solid colliders collide with (one bit each); all of them by default.
     private readonly int[] _collidesWith = Enumerable.Repeat(-1, Layers.Count).ToArray();
@@ -189,9 +191,12 @@ public sealed class PhysicsWorld
         anchor.Slot = -1;
     }
 
+    internal void CountSleepers(int change) => _sleepers += change;
+
     /// <summary>Wakes sleeping dynamic bodies overlapping <paramref name="body"/>'s shapes (a static body moved into them).</summary>
     internal void WakeOverlapping(NativeBody body)
     {
+        if (_sleepers == 0) return;
         body.GetTransform(out Transform transform);
         _waking = body;
         var fixtures = body.FixtureList;
