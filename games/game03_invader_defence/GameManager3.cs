@@ -66,11 +66,7 @@ public sealed class GameManager3 : Behaviour
     private readonly List<SceneObject> _found = new();
     private static readonly string[] BulletTags = [InvaderTags.BulletPlayer, InvaderTags.BulletEnemy];
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelControllers => frame.panelControllers;
-    public SceneObject panelGameOver => frame.panelGameOver ?? throw new SceneSetupException($"'{Name}': Game 3 needs a game-over panel");
+    /// <summary>Covers the screen for the last half second between waves.</summary>
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 3 needs a black panel");
 
     protected override void OnCreate() => frame.SetUp(this, running);

@@ -43,4 +43,19 @@ public sealed class BuildOrderTests
         }
         Assert.True(d.IsShown($"Game Card {games[0].Number}")); // wrapped round
     }
+
+    [Fact]
+    public void A_game_opens_by_its_number_wherever_the_build_puts_it()
+    {
+        using var d = new SceneDriver(BuildOrder.Register);
+        foreach (GameCard game in GameCatalog.Games)
+        {
+            d.OpenGame(game.Number);
+            Assert.Same(game.Scene, d.World.Scenes.Current);
+            Assert.Equal(game.Number, d.World.Scenes.GameAt(d.World.Scenes.CurrentIndex));
+        }
+        Assert.Equal(0, d.World.Scenes.GameAt(0));
+        int missing = Enumerable.Range(1, 12).Except(GameCatalog.Games.Select(g => g.Number)).DefaultIfEmpty(13).First();
+        Assert.Throws<ArgumentException>(() => d.OpenGame(missing));
+    }
 }
