@@ -1,0 +1,270 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
+
+namespace ArcadeDozen.Games.PyramidHop;
+
+/// <summary>
+/// Game 10's manager: starts a game and each level, sends the balls, takes the deaths (respawn
+/// or game over) and the level clear, and counts the score. Pause, help, scene loads and the high
+/// score go through the game frame.
+/// </summary>
+public sealed class GameManager10 : Behaviour
+{
+    public delegate void Manager10Delegate();
+
+    public const int Lives = 3;
+    public const int BlockCount = 28;
+    public const int GreenBallPoints = 75;
+    public const int SnakePoints = 100;
+    public const int DiscPoints = 25;
+    public const int LevelPoints = 250;
+    public const float BallWaitMin = 3f;
+    public const float BallWaitMax = 5f;
+    public const float BallSpawnY = 2.68f;
+
+    public static readonly Vector3 PlayerStart = new(0f, 2.76f, 0f);
+    public static readonly Vector3 Disc1At = new(-2.46f, -1.15f, 0f);
+    public static readonly Vector3 Disc2At = new(2.46f, -1.15f, 0f);
+
+    /// <summary>The live manager of the pyramid; the hopper, discs, blocks and balls reach it here.</summary>
+    public static GameManager10 manager => running.Current;
+
+    private static readonly LiveInstance<GameManager10> running = new();
+
+    /// <summary>Raised when a ball hits the hopper and when a level is cleared: every ball stops.</summary>
+    public static event Manager10Delegate? StopMovement;
+
+    // Settings of the manager's scene object, except the counters, score and highScore (run-time state).
+    public SceneObject player = null!;
+    public PyrmoMovement playerClass = null!;
+    public int remainingLifes = Lives;
+    public Image[] lifes = [];
+    public PyrmoBlocks[] blocks = [];
+    public int remainingBlocks = BlockCount;
+    public SceneObject disc1 = null!;
+    public SceneObject disc2 = null!;
+    public SceneObject discCollider1 = null!;
+    public SceneObject discCollider2 = null!;
+    public int score;
+    public TextLabel scoreText = null!;
+    public int highScore;
+    public TextLabel highScoreText = null!;
+    public SoundClip fallSound = null!;
+    public SoundClip speechSound = null!;
+    public SoundClip fallSnakeSound = null!;
+    public SoundClip winSound = null!;
+
+    /// <summary>The shared game frame: panelMenu, panelPause, panelGameOver, panelHelp, panelControllers and panelBlack.</summary>
+    public GameFrame frame = null!;
+
+    /// <summary>The scene's effects: rising points, the pyramid's flash at a level clear, the hit.</summary>
+    public Effects effects = null!;
+
+    /// <summary>The pyramid's area, for its flash.</summary>
+    public Rect pyramidArea;
+
+    private static readonly Color32 HitColour = new(255, 120, 40, 255);
+    private static readonly Color32 WinFlash = new(255, 230, 120, 200);
+    private readonly List<SceneObject> _found = new();
+
+    public SceneObject panelMenu => frame.panelMenu;
+    public SceneObject panelPause => frame.panelPause;
+    public SceneObject panelGameOver => frame.GameOverPanel;
+    public SceneObject panelHelp => frame.panelHelp;
+    public SceneObject panelControllers => frame.panelControllers;
+    public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': the pyramid needs a black panel");
+
+    protected override void OnCreate() => frame.SetUp(this, running);
+
+    protected override void OnStart()
+    {
+        frame.StartClock();
+        LoadHighScore();
+    }
+
+    public void PauseGame() => frame.TogglePause();
+
+    public void OpenHelp() => frame.ToggleHelp();
+
+    public void LoadScene(int buildIndex) => frame.LoadScene(buildIndex);
+
+    public void LoadHighScore()
+    {
+        highScore = frame.highScore.Read();
+        highScoreText.Text = HighScore.Label(highScore);
+    }
+
+    public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
+
+    public void StartGame()
+    {
+        score = 0;
+        scoreText.Text = "Score: 0";
+        PlaceDiscs();
+        frame.BeginPlay();
+        player.Position = PlayerStart;
+        player.SetActive(true);
+        remainingLifes = Lives;
+        foreach (Image life in lifes) life.Enabled = true;
+        StartRoutine(GenerateObject());
+        remainingBlocks = BlockCount;
+        foreach (PyrmoBlocks block in blocks) block.ResetSprite();
+    }
+
+    private void ContinuePlaying()
+    {
+        PlaceDiscs();
+        player.Position = PlayerStart;
+        player.SetActive(true);
+        StartRoutine(GenerateObject());
+        remainingBlocks = BlockCount;
+        foreach (PyrmoBlocks block in blocks) block.ResetSprite();
+    }
+
+    public void Restart()
+    {
+        player.Position = PlayerStart;
+        player.SetActive(true);
+        StartRoutine(GenerateObject());
+    }
+
+    public void DeathHit()
+    {
+        effects.Hit(playerClass.sr, HitColour);
+        StopMovement?.Invoke();
+        PlaySound(speechSound);
+        StopAllRoutines();
+        StartRoutine(WaitForRespawn());
+    }
+
+    public void DeathFall()
+    {
+        PlaySound(fallSound);
+        StopAllRoutines();
+        StartRoutine(WaitForRespawn());
+    }
+
+    public void UpdateScore(int increase)
+    {
+        score += increase;
+        scoreText.Text = "Score: " + score;
+    }
+
+    public void EnableBlocks(bool enable)
+    {
+        foreach (PyrmoBlocks block in blocks) block.EnableOrDisable(enable);
+    }
+
+    public void ReduceBlocks()
+    {
+        remainingBlocks -= 1;
+        if (remainingBlocks != 0) return;
+        StopAllRoutines();
+        StartRoutine(WinGame());
+    }
+
+    public void FallSnake()
+    {
+        PlaySound(fallSnakeSound);
+        UpdateScore(SnakePoints);
+    }
+
+    private void PlaceDiscs()
+    {
+        disc1.Position = Disc1At;
+        disc1.SetActive(true);
+        disc2.Position = Disc2At;
+        disc2.SetActive(true);
+        discCollider1.SetActive(false);
+        discCollider2.SetActive(false);
+    }
+
+    private void CleanScene()
+    {
+        foreach (string tag in PyrmoTags.Balls)
+            foreach (SceneObject o in World.FindAllWithTag(tag, _found)) o.SetActive(false);
+    }
+
+    private IEnumerator<Wait> GenerateObject()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Random.Range(BallWaitMin, BallWaitMax));
+            if (RandomObject() is not { } ball) continue;
+            ball.Position = new Vector3(SpawnPoint(), 0);
+            ball.Rotation = 0;
+            ball.SetActive(true);
+        }
+    }
+
+    private IEnumerator<Wait> WaitForRespawn()
+    {
+        yield return Wait.Seconds(3f);
+        remainingLifes -= 1;
+        if (remainingLifes >= 0)
+        {
+            lifes[remainingLifes].Enabled = false;
+            panelBlack.SetActive(true);
+            CleanScene();
+            player.SetActive(false);
+            yield return Wait.Seconds(0.5f);
+            panelBlack.SetActive(false);
+            Restart();
+            yield break;
+        }
+        frame.ShowGameOver(score);
+        SaveHighScore();
+        CleanScene();
+        player.SetActive(false);
+    }
+
+    private IEnumerator<Wait> WinGame()
+    {
+        StopMovement?.Invoke();
+        playerClass.isDead = true;
+        // A ride still under way ends here: its disc goes, the hopper stays frozen, and that disc earns nothing.
+        if (discCollider1.ActiveSelf) disc1.SetActive(false);
+        if (discCollider2.ActiveSelf) disc2.SetActive(false);
+        foreach (PyrmoBlocks block in blocks) block.EnableAnimator(true);
+        effects.Flash(pyramidArea, WinFlash);
+        PlaySound(winSound);
+        yield return Wait.Seconds(3f);
+
+        foreach (PyrmoBlocks block in blocks) block.EnableAnimator(false);
+        if (disc1.ActiveSelf)
+        {
+            disc1.SetActive(false);
+            UpdateScore(DiscPoints);
+            effects.Points(Hop.Flat(disc1), DiscPoints);
+            yield return Wait.Seconds(1f);
+        }
+        if (disc2.ActiveSelf)
+        {
+            disc2.SetActive(false);
+            UpdateScore(DiscPoints);
+            effects.Points(Hop.Flat(disc2), DiscPoints);
+            yield return Wait.Seconds(1f);
+        }
+        yield return Wait.Seconds(0.5f);
+
+        panelBlack.SetActive(true);
+        CleanScene();
+        player.SetActive(false);
+        UpdateScore(LevelPoints);
+        SaveHighScore();
+        yield return Wait.Seconds(0.5f);
+
+        ContinuePlaying();
+        panelBlack.SetActive(false);
+    }
+
+    private Vector2 SpawnPoint() => new(Random.Value() < 0.5f ? -0.5f : 0.5f, BallSpawnY);
+
+    private SceneObject? RandomObject()
+    {
+        float v = Random.Value();
+        string tag = v < 0.05f ? PyrmoTags.PurpleBall : v < 0.15f ? PyrmoTags.GreenBall : PyrmoTags.RedBall;
+        return ObjectPooler.SharedInstance.GetPooledObject(tag);
+    }
+}
