@@ -47,19 +47,22 @@ internal static class InvaderField
         holder.Position = EnemyController.StartPosition;
         EnemyController controller = holder.Add(new EnemyController { audioSource = InvaderSounds.MarchStep });
         var enemies = new SceneObject[InvaderLayout.Rows * InvaderLayout.Columns];
+        var looks = new SpriteRenderer[enemies.Length];
+        var frames = new Sprite[enemies.Length][];
         for (int row = 0; row < InvaderLayout.Rows; row++)
             for (int column = 0; column < InvaderLayout.Columns; column++)
             {
                 SceneObject enemy = world.CreateObject($"Enemy {row}-{column}", holder);
                 enemy.Tag = InvaderTags.Enemy;
                 enemy.LocalPosition = InvaderLayout.EnemyLocal(row, column);
-                AnimatorController look = InvaderAnimations.ByRow[row];
-                enemy.Add(new SpriteRenderer { Sprite = look.States[0].Clip.Frames[0], SortingOrder = InvaderLayout.EnemyOrder });
-                enemy.Add(new Animator { Controller = look });
+                int i = row * InvaderLayout.Columns + column;
+                frames[i] = InvaderSprites.ByRow[row];
+                looks[i] = enemy.Add(new SpriteRenderer { Sprite = frames[i][0], SortingOrder = InvaderLayout.EnemyOrder });
                 enemy.Add(new BoxCollider { Size = new Vector2(0.56f, 0.4f) });
                 enemy.Add(new EnemyScore { score = InvaderLayout.RowScores[row] });
-                enemies[row * InvaderLayout.Columns + column] = enemy;
+                enemies[i] = enemy;
             }
+        holder.Add(new MarchLook { looks = looks, frames = frames });
         return new Formation(controller, enemies);
     }
 

@@ -205,6 +205,9 @@ internal static class InvaderSprites
     public static readonly Sprite[] Top = [Art("game3.enemy.top.0", TopA), Art("game3.enemy.top.1", TopB)];
     public static readonly Sprite[] Middle = [Art("game3.enemy.middle.0", MiddleA), Art("game3.enemy.middle.1", MiddleB)];
     public static readonly Sprite[] Bottom = [Art("game3.enemy.bottom.0", BottomA), Art("game3.enemy.bottom.1", BottomB)];
+    /// <summary>The kind of each row, bottom row first.</summary>
+    public static readonly Sprite[][] ByRow = [Bottom, Bottom, Middle, Middle, Top];
+
     public static readonly Sprite Cannon = Art("game3.cannon", CannonGrid);
     public static readonly Sprite Saucer = Art("game3.saucer", SaucerGrid);
     public static readonly Sprite PlayerBullet = Art("game3.bullet.player", PlayerBulletGrid);

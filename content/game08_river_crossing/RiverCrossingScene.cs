@@ -19,6 +19,8 @@ public static class RiverCrossingScene
         RiverSet.Pieces pieces = RiverSet.Build(world);
         RiverTraffic.Pool(world);
         CrosselSpawners spawner = Spawner(world);
+        SceneObject canvas = Ui.Canvas(world);
+        RiverHud.Labels hud = RiverHud.Build(canvas);
         FrogMovement frog = RiverFrog.Build(world);
 
         var manager = new GameManager8
@@ -30,8 +32,6 @@ public static class RiverCrossingScene
             scoreLines = pieces.Lines,
             rescuedFrogSound = RiverSounds.Rescue,
         };
-        SceneObject canvas = Ui.Canvas(world);
-        RiverHud.Labels hud = RiverHud.Build(canvas);
         manager.scoreText = hud.Score;
         manager.lifes = hud.Lives;
 
@@ -53,6 +53,7 @@ public static class RiverCrossingScene
         // The back key pauses while the frog is on the field, as its own step would.
         screen.Frame.BackKeyPauses = () => screen.Frame.IsInPlay && frog.Owner.ActiveInHierarchy;
         manager.frame = screen.Frame;
+        frog.effects = screen.Frame.Effects;
         manager.highScoreText = screen.StartInfo;
         manager.panelBlack = screen.Frame.panelBlack!;
         RiverHud.HopButtons(screen.Controllers, frog);

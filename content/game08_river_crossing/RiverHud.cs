@@ -30,7 +30,10 @@ internal static class RiverHud
         return new Labels(score, lives);
     }
 
-    /// <summary>Each press of a hop button is one hop: 1 up, 2 right, 3 down, 4 left.</summary>
+    /// <summary>
+    /// Each press of a hop button is one hop: 1 up, 2 right, 3 down, 4 left. A held key steps again
+    /// like a desktop key repeat; a press that finds the frog mid-hop is refused as any other.
+    /// </summary>
     public static void HopButtons(SceneObject controllers, FrogMovement frog)
     {
         Hop(controllers, frog, "Up Button", 1, RiverIcons.Up, PadX, PadY - PadStep, Key.Up, Key.W);
@@ -42,6 +45,7 @@ internal static class RiverHud
     private static void Hop(SceneObject controllers, FrogMovement frog, string name, int code, Sprite icon, float x, float y, params Key[] keys)
     {
         Control button = Ui.HoldButton(controllers, name, "", Place.Center(x, y, ButtonSize, ButtonSize), () => frog.EnterInputs(code), null, ButtonStyle.Quiet, keys);
+        button.RepeatsWhileHeld = true;
         Ui.Picture(button.Owner, name + " Icon", icon, Place.Center(0, 0, ButtonSize * 0.45f, ButtonSize * 0.45f)).Tint = RiverPalette.Cream;
     }
 }

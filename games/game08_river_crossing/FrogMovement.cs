@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Games.RiverCrossing;
 
@@ -38,6 +39,13 @@ public sealed class FrogMovement : Behaviour
     public SoundClip jumpSound = null!;
     public SoundClip plunkSound = null!;
     public SoundClip squashSound = null!;
+
+    /// <summary>The scene's effects and the frog's sprite: a "+10" at each line, a hit or a splash at a death.</summary>
+    public Effects effects = null!;
+    public SpriteRenderer sr = null!;
+
+    private static readonly Color32 SquashColour = new(255, 140, 60);
+    private static readonly Color32 SplashColour = new(150, 215, 255);
 
     private int _ridableLayer = -1;
 
@@ -133,6 +141,8 @@ public sealed class FrogMovement : Behaviour
     {
         isDie = true;
         circleCollider.Enabled = false;
+        if (animation == Squash) effects.Hit(sr, SquashColour);
+        else effects.Burst(Owner.Position2D, SplashColour, 0.8f);
         anim.SetBool(animation, true);
         yield return Wait.Seconds(DeathSeconds);
         anim.SetBool(animation, false);
@@ -159,6 +169,7 @@ public sealed class FrogMovement : Behaviour
         {
             o.SetActive(false);
             Manager.UpdateScore(10);
+            effects.Points(Owner.Position2D, 10);
         }
         if (o.Name == CrosselTags.HomeName)
         {

@@ -41,8 +41,10 @@ public sealed class GameManager8 : Behaviour
     public SceneObject panelBlack = null!;
     public SoundClip rescuedFrogSound = null!;
 
-    /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
+    /// <summary>The shared game frame: the panels, pause, help, scene loads and the scene's effects.</summary>
     public GameFrame frame = null!;
+
+    private static readonly Color32 HomeFlash = new(190, 255, 120, 200);
 
     protected override void OnCreate()
     {
@@ -89,6 +91,9 @@ public sealed class GameManager8 : Behaviour
         remainingFrogs--;
         PlaySound(rescuedFrogSound);
         UpdateScore(HomePoints);
+        Rect home = frog.Require<Collider>().Bounds;
+        frame.Effects.Flash(home, HomeFlash);
+        frame.Effects.Points(home.Center, HomePoints);
         if (remainingFrogs <= 0) StartRoutine(WinGame());
     }
 
@@ -132,12 +137,18 @@ public sealed class GameManager8 : Behaviour
         panelBlack.SetActive(false);
     }
 
+    /// <summary>From the first home to the last (they stand left to right).</summary>
+    private Rect HomesRow =>
+        Rect.FromMinMax(rescuedFrogs[0].Require<Collider>().Bounds.Min, rescuedFrogs[^1].Require<Collider>().Bounds.Max);
+
     private IEnumerator<Wait> WinGame()
     {
         player.SetActive(false);
+        frame.Effects.Flash(HomesRow, HomeFlash);
         yield return Wait.Seconds(RoundEndSeconds);
         panelBlack.SetActive(true);
         UpdateScore(RoundPoints);
+        frame.Effects.Points(HomesRow.Center, RoundPoints);
         yield return Wait.Seconds(BlackoutSeconds);
         StartGame(false);
         panelBlack.SetActive(false);

@@ -78,4 +78,21 @@ public sealed class FormationTests
         var expected = new[] { g.Manager.enemies[1], g.Manager.enemies[4] }.Select(e => e.Position.X).ToArray();
         Assert.Equal(expected, bullets.Select(b => b.Position.X).Order().ToArray());
     }
+
+    [Fact]
+    public void The_enemies_change_picture_with_every_step_of_the_march()
+    {
+        using var g = new InvaderGame().Open().Play();
+        var bottom = g.Manager.enemies[0].Require<ArcadeDozen.Runtime.SpriteRenderer>();
+        var top = g.Manager.enemies[54].Require<ArcadeDozen.Runtime.SpriteRenderer>();
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            g.NextStep();
+            g.Driver.Frame(); // the look follows in the frame after the step
+            seen.Add(bottom.Sprite!.Name + " " + top.Sprite!.Name);
+        }
+        Assert.Equal(["game3.enemy.bottom.1 game3.enemy.top.1", "game3.enemy.bottom.0 game3.enemy.top.0",
+            "game3.enemy.bottom.1 game3.enemy.top.1"], seen);
+    }
 }

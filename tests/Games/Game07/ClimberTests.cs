@@ -216,4 +216,28 @@ public class ClimberTests
         game.Driver.Back().Frames(2);
         Assert.False(game.Driver.IsShown("Panel Pause"));
     }
+
+    /// <summary>The whole stack by hand: along each floor to a ladder, up it, and at the top left to the princess.</summary>
+    [Fact]
+    public void A_round_climbed_floor_by_floor_with_the_pad_reaches_the_princess()
+    {
+        using var game = new ClimbGame();
+        game.Play().QuietApe().Driver.Seconds(0.3);
+        foreach (float x in (float[])[0.8f, 1.9f, -0.9f, 1.3f])
+        {
+            WalkTo(game, x);
+            game.Hold("Up").Driver.Until(() => game.Climber.climbingLadders, 0.5, $"the ladder at x {x}");
+            game.Driver.Until(() => !game.Climber.climbingLadders, 3, $"the top of the ladder at x {x}");
+            game.Let("Up").Driver.Seconds(0.1);
+        }
+        game.Hold("Left").Driver.Until(() => game.Climber.isWinning, 3, "the goal");
+        Assert.False(game.Climber.isDead);
+    }
+
+    private static void WalkTo(ClimbGame game, float x)
+    {
+        string way = x > game.At.X ? "Right" : "Left";
+        game.Hold(way).Driver.Until(() => MathF.Abs(game.At.X - x) < 0.05f, 10, $"walking to x {x}");
+        game.Let(way);
+    }
 }

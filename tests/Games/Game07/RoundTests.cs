@@ -259,4 +259,42 @@ public class RoundTests
         game.Driver.Seconds(0.1);
         Assert.True(Sign());
     }
+
+    /// <summary>The climber arrives at the goal, or on a mallet, in the same physics step as a barrel.</summary>
+    [Theory]
+    [InlineData("goal")]
+    [InlineData("mallet")]
+    public void Whatever_comes_first_in_a_step_the_other_contact_of_that_step_counts_for_nothing(string place)
+    {
+        using var game = new ClimbGame();
+        game.Play().QuietApe();
+        Vector2 at = place == "goal"
+            ? new Vector2(StackLayout.WinCentre.X, StackLayout.PrincessTop + 0.52f)
+            : new Vector2(game.Manager.mallets[0].Position.X, StackLayout.FloorTop(1) + 0.52f);
+        game.Climber.Owner.Position = new Vector3(at, 0);
+        game.Barrel(at.X + 0.3f, at.Y - 0.52f + StackLayout.RollingHeight);
+        game.Driver.Frames(3);
+
+        bool died = game.Climber.isDead;
+        bool gained = place == "goal" ? game.Climber.isWinning : game.Climber.malletMode;
+        Assert.True(died != gained, $"died {died}, {place} taken {gained}: exactly one of them");
+        game.Driver.Seconds(4.5);
+        Assert.Equal(died ? GameManager7.StartLifes - 1 : GameManager7.StartLifes, game.Manager.lifes);
+    }
+
+    /// <summary>His collider stays on through the win: a hazard reaching him then costs nothing.</summary>
+    [Fact]
+    public void A_hazard_touching_him_after_the_goal_costs_no_life()
+    {
+        using var game = new ClimbGame();
+        game.Play().QuietApe().StandAt(StackLayout.WinCentre.X + 0.8f, StackLayout.Floors);
+        game.Hold("Left").Driver.Until(() => game.Climber.isWinning, 2, "the goal");
+        game.Let("Left");
+        game.Barrel(game.At.X + 0.3f, StackLayout.PrincessTop + StackLayout.RollingHeight);
+        game.Driver.Frames(3);
+        Assert.False(game.Climber.isDead);
+        game.Driver.Until(() => game.Climber.Enabled, 4, "the next round");
+        Assert.Equal(GameManager7.StartLifes, game.Manager.lifes);
+        Assert.Equal(GameManager7.RoundPoints, game.Score);
+    }
 }

@@ -73,6 +73,9 @@ public class DeathTests
         Assert.True(game.Driver.IsShown("Panel Game Over"));
         Assert.False(game.Driver.IsShown("Panel Controllers"));
         Assert.False(game.FrogShown);
+        Assert.Equal("SCORE: 10", game.Driver.Label("Game Over Info"));
+        Assert.Equal("HIGH SCORE: " + Math.Max(10, storedBest), game.Driver.Label("Game Over Best"));
+        Assert.Equal(saved, game.Driver.IsShown("New Best"));
         Assert.Equal(saved, File.Exists(scores) && SaveFiles.TryLoadScores(scores, out ScoreData? s) && s.score8 == 10);
         if (!saved)
         {
