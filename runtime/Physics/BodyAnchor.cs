@@ -28,6 +28,9 @@ internal sealed class BodyAnchor
 
     internal int Slot = -1;
 
+    /// <summary>The engine body was put somewhere new, or changed kind, since overlaps were last tracked.</summary>
+    internal bool Moved;
+
     public BodyAnchor(PhysicsWorld physics, SceneObject owner)
     {
         _physics = physics;
@@ -57,6 +60,7 @@ internal sealed class BodyAnchor
         _writtenPosition = Native.Position;
         _writtenRotation = Native.Rotation;
         RememberScenePose(p, rotation);
+        Moved = true;
         ApplySettings();
     }
 
@@ -79,7 +83,11 @@ internal sealed class BodyAnchor
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
-        if (Native.BodyType != type) Native.BodyType = type;
+        if (Native.BodyType != type)
+        {
+            Native.BodyType = type;
+            Moved = true;   // who tests the pair, and whether the engine solves it, change with the kind
+        }
         CountAsSleeper(type == BodyType.Dynamic && (d?.SleepingAllowed ?? false));
         if (d is null) return;
         Native.LinearDamping = d.LinearDrag;
@@ -142,6 +150,7 @@ internal sealed class BodyAnchor
                 _writtenPosition = p;
                 _writtenRotation = r;
                 RememberScenePose(Owner.Position, Owner.Rotation);
+                Moved = true;
                 return;
             }
         }
@@ -164,6 +173,7 @@ internal sealed class BodyAnchor
         Native.SetTransform(position, radians);
         _writtenPosition = Native.Position;
         _writtenRotation = Native.Rotation;
+        Moved = true;
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
         if (Native.BodyType != BodyType.Static) Native.Awake = true;
         else WakeTouching();

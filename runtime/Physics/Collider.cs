@@ -30,6 +30,13 @@ public abstract class Collider : Component
 
     internal int Id;
     internal int Slot = -1;
+    internal ColliderOverlaps? Overlaps;
+
+    /// <summary>Its shapes changed place or kind since its overlaps were last tracked (moved, resized, switched, just added).</summary>
+    internal bool HasMoved => _shapesChanged || _anchor is { Moved: true };
+    private bool _shapesChanged;
+
+    internal void OverlapsTracked() => _shapesChanged = false;
 
     private protected Collider() { }
 
@@ -207,6 +214,7 @@ public abstract class Collider : Component
             body.Add(f);
         }
         _anchor.RefreshMass();
+        _shapesChanged = true;
     }
 
     private void DetachFixtures()

@@ -131,6 +131,7 @@ public sealed class PhysicsWorld
         _native.Step(dt);
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
         _overlaps.Update(_colliders);
+        for (int i = 0; i < _anchors.Count; i++) _anchors[i].Moved = false;
     }
 
     internal void DeliverContacts() => _queue.Deliver();
@@ -166,6 +167,7 @@ public sealed class PhysicsWorld
     internal void Register(Collider c)
     {
         if (c.Id == 0) c.Id = _nextColliderId++;
+        c.Overlaps ??= new ColliderOverlaps();
         c.Slot = _colliders.Count;
         _colliders.Add(c);
     }

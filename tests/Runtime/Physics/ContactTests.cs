@@ -185,6 +185,31 @@ public class ContactTests
     }
 
     [Fact]
+    public void Pairs_at_rest_stay_every_step_and_one_that_moves_off_ends_once()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            Thing(w, "zone", 0, 0, Box(6, 6, trigger: true)).Log();
+            Thing(w, "coin", 1, 1, Circle(0.3f, trigger: true));
+            Thing(w, "floor", 0, -2, Box(10, 1));
+            Thing(w, "crate", -1, -1, Box(), BodyKind.Dynamic);   // lands on the floor and sleeps
+        });
+        game.Start(0).Seconds(3);
+        ContactLog zone = game.Get<ContactLog>("zone");
+        long from = game.World.Clock.FixedStepCount;
+        game.Seconds(2);
+        long steps = game.World.Clock.FixedStepCount - from;
+        foreach (string other in new[] { "coin", "crate", "floor" })
+            Assert.Equal(steps, zone.Of("stay").Count(n => n.Other == other && n.Step > from));
+
+        game.Find("coin").Position = new Vector3(10, 10, 0);
+        game.Seconds(1);
+        Assert.Equal(1, zone.Notes.Count(n => n.Kind == "end" && n.Other == "coin"));
+        Assert.Equal(0, zone.Notes.Count(n => n.Kind == "end" && n.Other != "coin"));
+        Assert.Equal(steps + 50, zone.Of("stay").Count(n => n.Other == "crate" && n.Step > from));   // 50 more steps in that second
+    }
+
+    [Fact]
     public void Switching_a_floor_to_trigger_drops_the_sleeping_box_and_reports_trigger_contacts()
     {
         using SceneDriver game = TestScenes.Driver(w =>
