@@ -6,6 +6,9 @@ public static partial class Texts
 {
     public static readonly MultilanguageText Game10Name = T("PYRAMID HOP", "SALTA PIRÁMIDE");
 
+    public static readonly MultilanguageText Game10Tagline = T(
+        "Turn every cube yellow", "Vuelve amarillos todos los cubos");
+
     public static readonly MultilanguageText Game10Help = T(
         "Hop from cube to cube and turn every top yellow: each landing moves a cube one colour on, blue to " +
         "pink to yellow, for 5 points. All 28 yellow clears the level. Red balls and the snake are deadly; a " +

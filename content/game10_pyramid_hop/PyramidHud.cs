@@ -25,7 +25,11 @@ internal static class PyramidHud
         return new Labels(score, best, lives);
     }
 
-    /// <summary>The pads sit as the hops go: up-right top right, down-left bottom left, and so on.</summary>
+    /// <summary>
+    /// The pads sit as the hops go: up-right top right, down-left bottom left, and so on. Each press
+    /// is one hop; a held key steps again like a desktop key repeat, and a step that finds the
+    /// hopper mid-hop is refused as any other press.
+    /// </summary>
     public static void Controls(SceneObject controllers, PyrmoMovement hopper)
     {
         Pad(controllers, hopper, "Up Right Button", 1, 1, -1, PyramidIcons.UpRight, Key.E, Key.Up);
@@ -42,6 +46,7 @@ internal static class PyramidHud
         const float CentreX = 720f, CentreY = 220f, Half = PadSize / 2 + 6;
         Control pad = Ui.HoldButton(controllers, name, "", Place.Center(CentreX + sx * Half, CentreY + sy * Half, PadSize, PadSize),
             () => hopper.EnterInputs(code), null, ButtonStyle.Quiet, keys);
+        pad.RepeatsWhileHeld = true;
         Ui.Picture(pad.Owner, name + " Icon", icon, Place.Center(-6, -6, 84, 84));
     }
 }

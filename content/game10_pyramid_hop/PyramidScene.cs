@@ -2,6 +2,7 @@ using System.Numerics;
 using ArcadeDozen.Content.Common;
 using ArcadeDozen.Games.PyramidHop;
 using ArcadeDozen.Runtime;
+using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Content.PyramidHop;
 
@@ -61,6 +62,7 @@ public static class PyramidScene
         manager.highScoreText = hud.HighScore;
         manager.lifes = hud.Lives;
         PyramidHud.Controls(screen.Controllers, hopper);
+        screen.StartInfo.Owner.Add(new TextManager { multilanguageText = Texts.Game10Tagline });
         world.CreateObject("Game Manager").Add(manager);
     }
 }

@@ -58,13 +58,14 @@ public sealed class GameManager10 : Behaviour
     /// <summary>The shared game frame: panelMenu, panelPause, panelGameOver, panelHelp, panelControllers and panelBlack.</summary>
     public GameFrame frame = null!;
 
-    /// <summary>The scene's effects: rising points, the pyramid's flash at a level clear, the hit.</summary>
+    /// <summary>The scene's effects: rising points, the pyramid's flash at a level clear, the hit and the fall.</summary>
     public Effects effects = null!;
 
     /// <summary>The pyramid's area, for its flash.</summary>
     public Rect pyramidArea;
 
     private static readonly Color32 HitColour = new(255, 120, 40, 255);
+    private static readonly Color32 FallColour = new(140, 200, 255, 255);
     private static readonly Color32 WinFlash = new(255, 230, 120, 200);
     private readonly List<SceneObject> _found = new();
 
@@ -140,6 +141,7 @@ public sealed class GameManager10 : Behaviour
 
     public void DeathFall()
     {
+        effects.Burst(Hop.Flat(player), FallColour, 0.8f);
         PlaySound(fallSound);
         StopAllRoutines();
         StartRoutine(WaitForRespawn());
@@ -213,16 +215,18 @@ public sealed class GameManager10 : Behaviour
             Restart();
             yield break;
         }
-        frame.ShowGameOver(score);
         SaveHighScore();
         CleanScene();
         player.SetActive(false);
+        frame.ShowGameOver(score);
     }
 
     private IEnumerator<Wait> WinGame()
     {
         StopMovement?.Invoke();
         playerClass.isDead = true;
+        // A drop-in under way (a respawn, the end of a ride) would clear the freeze as it lands.
+        playerClass.StopAllRoutines();
         // A ride still under way ends here: its disc goes, the hopper stays frozen, and that disc earns nothing.
         if (discCollider1.ActiveSelf) disc1.SetActive(false);
         if (discCollider2.ActiveSelf) disc2.SetActive(false);

@@ -94,15 +94,18 @@ public sealed class PyrmoPurpleBall : Behaviour
         else if (px <= p.X && py <= p.Y) (direction, firstLeg) = (Hop.DownLeft, new Vector2(-0.43f, -0.25f));
         else if (px <= p.X && py >= p.Y) (direction, firstLeg) = (Hop.UpLeft, new Vector2(-0.07f, 0.5f));
         else return p;
-        if (Hop.InBorder(World, p, direction, borderMask)) falling = true;
+        if (InBorder(direction)) falling = true;
         newDestination = p + direction;
         return p + firstLeg;
     }
+
+    private bool InBorder(Vector2 direction) => Hop.InBorder(World, Hop.Flat(Owner), direction, borderMask);
 
     private void Fall()
     {
         rb.GravityScale = PyrmoMovement.FallGravity;
         GameManager10.manager.FallSnake();
+        GameManager10.manager.effects.Points(Hop.Flat(Owner), GameManager10.SnakePoints);
         if (Owner.Position.Y > PyrmoMovement.BehindBelow) sr.SortingOrder = PyrmoMovement.Behind;
         isActive = false;
     }

@@ -36,12 +36,7 @@ public sealed class PyrmoRedBall : Behaviour
         isActive = false;
         rb.GravityScale = 0;
         sr.SortingOrder = PyrmoMovement.Front;
-        StartRoutine(Hop.DropIn(Owner, Clock, LandingY, at =>
-        {
-            destination = at;
-            newDestination = at;
-            isActive = true;
-        }));
+        StartRoutine(Falling());
     }
 
     protected override void OnDeactivate() => GameManager10.StopMovement -= StopMovement;
@@ -95,10 +90,19 @@ public sealed class PyrmoRedBall : Behaviour
         Vector2 p = Hop.Flat(Owner);
         bool right = Random.Value() < 0.5f;
         Vector2 direction = right ? Hop.DownRight : Hop.DownLeft;
-        if (Hop.InBorder(World, p, direction, borderMask)) falling = true;
+        if (InBorder(direction)) falling = true;
         newDestination = p + direction;
         return p + new Vector2(right ? 0.43f : -0.43f, -0.25f);
     }
+
+    private bool InBorder(Vector2 direction) => Hop.InBorder(World, Hop.Flat(Owner), direction, borderMask);
+
+    private IEnumerator<Wait> Falling() => Hop.DropIn(Owner, Clock, LandingY, at =>
+    {
+        destination = at;
+        newDestination = at;
+        isActive = true;
+    });
 
     private void Fall()
     {

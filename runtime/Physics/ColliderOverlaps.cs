@@ -33,5 +33,7 @@ internal sealed class ColliderOverlaps
     {
         (Kept, Found) = (Found, Kept);
         Found.Clear();
+        // The two lists take turns: the one that grew lends its size now, in the same frame, not next time.
+        if (Found.Capacity < Kept.Capacity) Found.Capacity = Kept.Capacity;
     }
 }

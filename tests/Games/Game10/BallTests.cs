@@ -137,4 +137,103 @@ public sealed class BallTests
         Assert.Empty(game.Active(PyrmoTags.RedBall));
         Assert.Empty(game.Active(PyrmoTags.PurpleBall));
     }
+
+    [Fact]
+    public void A_red_ball_shows_moving_from_the_start_of_each_hop_and_still_while_it_stands()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.StandAt(new Vector2(3f, -3f));
+        game.Draws.Then(0.9, 0.9);
+        SceneObject ball = game.Ball(PyrmoTags.RedBall, new Vector2(-0.5f, 2.68f));
+        var red = ball.Require<PyrmoRedBall>();
+        var anim = ball.Require<Animator>();
+        game.Driver.Until(() => red.isActive, 1, "the landing");
+        game.Driver.Frame();
+        Assert.False(anim.GetBool("Moving"));
+        game.Driver.Until(() => anim.GetBool("Moving"), 1.5, "the first hop");
+        Assert.True(Hop.Same(new Vector2(-1f, -0.2f), red.newDestination)); // it began this frame
+        Assert.True(Hop.Same(new Vector2(-0.5f, 0.55f), Hop.Flat(ball)));
+        game.Driver.Until(() => Hop.Same(Hop.Flat(ball), red.newDestination), 1, "the hop's landing");
+        game.Driver.Frames(2);
+        Assert.False(anim.GetBool("Moving"));
+    }
+
+    [Fact]
+    public void A_green_ball_faces_its_hop_and_a_purple_ball_rolls_like_a_red_one_until_it_becomes_the_snake()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.StandAt(new Vector2(-3f, -3f));
+        game.Draws.Then(0.9, 0.1); // the green ball left, the purple ball right
+        SceneObject green = game.Ball(PyrmoTags.GreenBall, new Vector2(-0.5f, 2.68f));
+        SceneObject purple = game.Ball(PyrmoTags.PurpleBall, new Vector2(0.5f, 2.68f));
+        var greenAnim = green.Require<Animator>();
+        var purpleAnim = purple.Require<Animator>();
+        game.Driver.Until(() => green.Require<PyrmoGreenBall>().destination.X < -0.5f, 1.5, "the green ball's hop");
+        game.Driver.Frames(2);
+        Assert.True(greenAnim.GetFloat("DirX") < 0 && greenAnim.GetFloat("DirY") < 0);
+        Assert.Equal("Left", greenAnim.CurrentState);
+
+        game.Driver.Until(() => purpleAnim.GetBool("Moving"), 1.5, "the purple ball's hop");
+        Assert.False(purpleAnim.GetBool("Snake"));
+        Assert.Equal(0f, purpleAnim.GetFloat("DirX")); // as a red ball: no facing
+        game.Driver.Frames(2);
+        Assert.Equal("Rolling", purpleAnim.CurrentState);
+    }
+
+    [Fact]
+    public void The_snake_shows_itself_after_its_first_wait_and_faces_the_way_it_hops()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.StandAt(new Vector2(-1f, 0f)); // above the snake, to its left
+        SceneObject purple = game.Snake(new Vector2(0f, -1.7f));
+        var anim = purple.Require<Animator>();
+        game.Seconds(1.9);
+        Assert.False(anim.GetBool("Snake"));
+        game.Seconds(0.2);
+        Assert.True(anim.GetBool("Snake"));
+        Assert.False(anim.GetBool("Moving"));
+        game.Driver.Until(() => anim.GetFloat("DirX") != 0, 1.5, "the first hop");
+        Assert.True(anim.GetFloat("DirX") < 0 && anim.GetFloat("DirY") > 0); // up-left
+        game.Driver.Frames(2);
+        Assert.Equal("SnakeLeft", anim.CurrentState);
+
+        purple.SetActive(false); // back to the pool: a red ball again
+        Assert.False(anim.GetBool("Snake"));
+        Assert.True(purple.Require<PyrmoRedBall>().Enabled);
+        Assert.False(purple.Require<PyrmoPurpleBall>().Enabled);
+    }
+
+    [Fact]
+    public void A_fall_leaves_the_balls_hopping()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.StandAt(new Vector2(3f, -3f));
+        game.Draws.Then(Enumerable.Repeat(0.9, 8).ToArray()); // down the left edge
+        SceneObject ball = game.Ball(PyrmoTags.RedBall, new Vector2(-0.5f, 2.68f));
+        game.Driver.Until(() => ball.Require<PyrmoRedBall>().isActive, 1, "the ball's landing");
+        game.Driver.Click(PyramidGame.Pads[2]); // off the bottom
+        game.Driver.Until(() => game.Hopper.isDead, 1, "the fall");
+        Vector3 at = ball.Position;
+        game.Seconds(2);
+        Assert.True(ball.Require<PyrmoRedBall>().isActive);
+        Assert.NotEqual(at, ball.Position);
+    }
+
+    [Fact]
+    public void Leaving_the_scene_with_balls_and_a_snake_on_the_pyramid_leaves_no_listener()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.Ball(PyrmoTags.RedBall, new Vector2(0.5f, 2.68f));
+        game.Ball(PyrmoTags.GreenBall, new Vector2(-0.5f, 2.68f));
+        game.Snake(new Vector2(0f, -1.7f));
+        game.Seconds(2.5);
+        game.Driver.World.Scenes.Load(0);
+        game.Driver.Frame();
+        Assert.Null(ArcadeDozen.Tests.Shell.StaticEventTests.StaticEvents().Single(e => e.Name == "GameManager10.StopMovement").Listeners);
+    }
 }

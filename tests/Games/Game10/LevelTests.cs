@@ -84,11 +84,39 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_fourth_death_ends_the_game_and_only_then_saves_a_beaten_best()
+    public void A_level_cleared_by_the_respawn_drop_in_keeps_the_hopper_frozen_until_the_next_level()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        AllButOneYellow(game, game.Block(0, 0)); // the top cube is pink from the first drop-in
+        game.Driver.Click(PyramidGame.Pads[4]); // off the top
+        game.Driver.Until(() => !game.Manager.player.ActiveSelf, 4, "the destructor");
+        game.Driver.Until(() => game.Manager.player.ActiveSelf, 4, "the respawn");
+        game.Manager.StopAllRoutines(); // no ball
+        game.Driver.Until(() => game.Manager.remainingBlocks == 0, 1, "the landing on the top cube");
+        int before = game.Manager.score;
+
+        game.Seconds(0.5);
+        Assert.True(game.Hopper.isDead);
+        game.Driver.Click(PyramidGame.Pads[4]); // off the top again, if it could
+        game.Seconds(1);
+        Assert.Equal(1, game.Played("game10.fall")); // the first fall only
+        game.Seconds(4.2); // behind the black cover
+        Assert.Equal(before + 25 + 25 + 250, game.Manager.score);
+        game.Seconds(0.5);
+        Assert.All(game.Manager.blocks, b => Assert.Equal(PyrmoBlocks.Blue, b.state));
+        game.Ready(1.5);
+        Assert.Equal(2, game.Lives);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(1000, false)]
+    public void The_fourth_death_ends_the_game_and_only_then_saves_a_beaten_best(int stored, bool beaten)
     {
         using var folder = new ArcadeDozen.Runtime.Headless.TemporaryDataFolder();
         Directory.CreateDirectory(folder.Path);
-        SaveFiles.SaveScores(folder.Path + SaveFiles.ScoresFile, new ScoreData { score10 = 4 });
+        SaveFiles.SaveScores(folder.Path + SaveFiles.ScoresFile, new ScoreData { score10 = stored });
         using var game = new PyramidGame(folder.Path);
         game.PlayAlone();
         for (int death = 1; death <= 4; death++)
@@ -100,16 +128,18 @@ public sealed class LevelTests
             {
                 game.Seconds(3.6);
                 Assert.Equal(3 - death, game.Lives);
-                Assert.Equal(4, SaveManager.saveManager.score10);
+                Assert.Equal(stored, SaveManager.saveManager.score10);
                 game.Ready(1);
             }
         }
         game.Seconds(3.1);
         Assert.True(game.Driver.IsShown("Panel Game Over"));
         Assert.False(game.Manager.player.ActiveSelf);
-        Assert.Equal(game.Manager.score, SaveManager.saveManager.score10);
+        Assert.False(game.Driver.IsShown("Panel Controllers"));
+        int best = beaten ? game.Manager.score : stored;
+        Assert.Equal(best, SaveManager.saveManager.score10);
         Assert.True(SaveFiles.TryLoadScores(folder.Path + SaveFiles.ScoresFile, out ScoreData? file));
-        Assert.Equal(game.Manager.score, file!.score10);
+        Assert.Equal(best, file!.score10);
 
         game.Draws.Then(5.0);
         game.Driver.Click("Play Again Button");

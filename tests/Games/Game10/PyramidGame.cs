@@ -77,6 +77,16 @@ internal sealed class PyramidGame : IDisposable
         return o;
     }
 
+    /// <summary>A ball standing where the test puts it: its drop-in stopped at once.</summary>
+    public SceneObject StillBall(string tag, Vector2 at)
+    {
+        SceneObject o = Ball(tag, at);
+        foreach (Component c in o.Components)
+            if (c is Behaviour b) b.StopAllRoutines();
+        o.Position = new Vector3(at, 0);
+        return o;
+    }
+
     /// <summary>A purple ball already turned into the snake at <paramref name="at"/> (its first wait starts now).</summary>
     public SceneObject Snake(Vector2 at)
     {
