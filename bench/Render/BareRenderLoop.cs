@@ -29,8 +29,8 @@ internal sealed unsafe class BareRenderLoop : IDisposable
         }
     }
 
-    /// <summary>Draws frames for about <paramref name="seconds"/>; returns frames per second.</summary>
-    public double Run(double seconds)
+    /// <summary>Draws frames for about <paramref name="seconds"/>; returns frames per second and the frames drawn.</summary>
+    public (double Fps, int Frames) Run(double seconds)
     {
         var clock = Stopwatch.StartNew();
         int frames = 0;
@@ -39,7 +39,7 @@ internal sealed unsafe class BareRenderLoop : IDisposable
             DrawFrame(Raylib.GetFrameTime());
             frames++;
         }
-        return frames / clock.Elapsed.TotalSeconds;
+        return (frames / clock.Elapsed.TotalSeconds, frames);
     }
 
     private void DrawFrame(float dt)

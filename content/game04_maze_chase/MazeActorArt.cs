@@ -45,13 +45,13 @@ internal static class MazeActorArt
         return c.ToSprite(name);
     }
 
-    /// <summary>The chomp: wide open, half open, closed, half open.</summary>
+    /// <summary>The chomp: wide open, half open, nearly shut (a sliver shows the heading), half open.</summary>
     public static Sprite[] Chomp(string heading, Vector2 direction) =>
     [
-        Player($"maze.player.{heading}.0", direction, 48),
-        Player($"maze.player.{heading}.1", direction, 24),
-        Player($"maze.player.{heading}.2", direction, 2),
-        Player($"maze.player.{heading}.3", direction, 24),
+        Player($"maze.player.{heading}.0", direction, 50),
+        Player($"maze.player.{heading}.1", direction, 30),
+        Player($"maze.player.{heading}.2", direction, 12),
+        Player($"maze.player.{heading}.3", direction, 30),
     ];
 
     /// <summary>The dying sequence: the mouth opens all the way round, then a last spark.</summary>

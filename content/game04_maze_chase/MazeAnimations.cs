@@ -42,6 +42,9 @@ internal static class MazeAnimations
         MazeActorArt.Eyes("maze.enemy.eyes.down", MazeActorArt.Headings[3]),
     ];
 
+    /// <summary>The frightened look, for the help panel's legend.</summary>
+    public static Sprite FrightenedLook => Frightened[0];
+
     public static readonly AnimatorController Player = BuildPlayer();
 
     public static readonly AnimatorController[] Enemies =

@@ -8,5 +8,8 @@ internal sealed class MazeChaseEntry : IGameEntry
     public static readonly HighScoreSlot HighScore = new(4, ScoreRule.Single);
 
     public GameCard Card { get; } = new(4, Texts.Game4Name, MazeCardArt.Picture(), MazeHud.Accent,
-        HighScore, MazeChaseScene.Definition);
+        HighScore, MazeChaseScene.Definition)
+    {
+        Pilot = new GamePilot { Swipes = true },
+    };
 }

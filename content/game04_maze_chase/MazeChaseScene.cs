@@ -42,6 +42,7 @@ public static class MazeChaseScene
             fruitSound = MazeSounds.Fruit,
             scoreText = hud.Score,
             highScoreText = hud.HighScore,
+            mazeArea = MazeLayout.Area,
         };
 
         GameScreen screen = GamePanels.Build(canvas, new GamePanelsSetup
@@ -60,6 +61,8 @@ public static class MazeChaseScene
         screen.Frame.BackKeyPauses = () => player.Owner.ActiveInHierarchy && player.Enabled;
         screen.StartInfo.Owner.SetActive(false);
         MazeHud.SteeringHint(screen.StartInfo.Owner.Parent!);
+        MazeHud.HelpLegend(screen.Frame.panelHelp.FindChild("Panel Help Card")
+            ?? throw new SceneSetupException("Maze chase: the help panel has no card"));
 
         world.CreateObject("Game Manager").Add(manager);
 

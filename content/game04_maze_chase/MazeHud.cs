@@ -37,6 +37,28 @@ internal static class MazeHud
         return new Labels(score, best, lives);
     }
 
+    /// <summary>Below the help text: what each thing in the maze is worth, with the pictures the maze uses.</summary>
+    public static void HelpLegend(SceneObject helpCard)
+    {
+        // Drawn at the maze's own scale: five screen pixels to a sprite pixel.
+        (Sprite Picture, string Points)[] items =
+        [
+            (MazeItemArt.Dot, "1"),
+            (MazeItemArt.BigDot, "5"),
+            (MazeAnimations.FrightenedLook, "20-160"),
+            (MazeFruitArt.All[0], "50-2000"),
+        ];
+        const float PixelSize = 5;
+        for (int i = 0; i < items.Length; i++)
+        {
+            float x = -560 + i * 300;
+            Sprite picture = items[i].Picture;
+            Ui.Picture(helpCard, $"Legend {i + 1}", picture, Place.Center(x, 190, picture.Width * PixelSize, picture.Height * PixelSize));
+            Ui.Label(helpCard, $"Legend {i + 1} Points", items[i].Points, Place.Center(x + 145, 190, 170, 70), Theme.BodySize, Theme.Gold,
+                TextAlign.Left);
+        }
+    }
+
     /// <summary>Under the start card's buttons: how to steer, since the player has no buttons of its own.</summary>
     public static void SteeringHint(SceneObject startCard) =>
         Ui.Label(startCard, "Steering Hint", Texts.Game4Steer, Place.Center(0, 280, 920, 50), Theme.SmallSize, Theme.TextDim);

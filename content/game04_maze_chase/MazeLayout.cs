@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Content.MazeChase;
 
@@ -17,6 +18,9 @@ internal static class MazeLayout
     /// <summary>The camera shows 26 units from top to bottom, centred on the maze.</summary>
     public const float CameraSize = 13f;
     public static readonly Vector2 CameraAt = new(14, 12);
+
+    /// <summary>The whole maze in world units, its outer walls included.</summary>
+    public static readonly Rect Area = Rect.FromCenter(new Vector2((Columns - 1) / 2f, (Rows - 1) / 2f), new Vector2(Columns, Rows));
 
     private static readonly string[] Grid =
     [

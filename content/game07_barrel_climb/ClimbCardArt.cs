@@ -2,7 +2,7 @@ using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Content.BarrelClimb;
 
-/// <summary>The menu card's picture: two girders and a ladder, the climber below, a barrel rolling at him and the ape above.</summary>
+/// <summary>The menu card's picture: the ape on the upper girder, the climber jumping a barrel on the lower one, a ladder and a flame.</summary>
 internal static class ClimbCardArt
 {
     private const int Width = 96, Height = 64;
@@ -15,14 +15,14 @@ internal static class ClimbCardArt
         Fill(rgba, ClimbPalette.Sky);
         Sprite girder = StackSprites.Girder("climb.card.girder", Width / ClimbPalette.PixelsPerUnit);
         Sprite ladder = StackSprites.Ladder("climb.card.ladder", 26f / ClimbPalette.PixelsPerUnit);
-        Blit(rgba, ladder, 62, 30);
+        Blit(rgba, ladder, 76, 32);
         Blit(rgba, girder, 0, 30);
         Blit(rgba, girder, 0, 58);
         Blit(rgba, CastSprites.ApeThrow, 6, 11);
         Blit(rgba, HazardSprites.Rolling[0], 34, 23);
-        Blit(rgba, HazardSprites.Rolling[2], 40, 51);
-        Blit(rgba, ClimberSprites.Jump, 60, 38);
-        Blit(rgba, HazardSprites.Flame[0], 84, 51);
+        Blit(rgba, HazardSprites.Rolling[2], 50, 51);
+        Blit(rgba, ClimberSprites.Jump, 47, 34);
+        Blit(rgba, HazardSprites.Flame[0], 20, 51);
         return new Sprite("climb.card", Width, Height, rgba, ClimbPalette.PixelsPerUnit);
     }
 

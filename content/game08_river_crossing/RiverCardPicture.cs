@@ -3,34 +3,33 @@ using ArcadeDozen.Runtime;
 namespace ArcadeDozen.Content.RiverCrossing;
 
 /// <summary>
-/// The menu card's picture, 124 x 69 pixels (16:9): a slice of the crossing from the road to the
+/// The menu card's picture, 160 x 90 pixels (16:9): a slice of the crossing from the road to the
 /// homes, tiled from the game's own ground and traffic sprites, with the frog riding a trunk.
 /// </summary>
 internal static class RiverCardPicture
 {
-    private const int Width = 124, Height = 69;
+    private const int Width = 160, Height = 90;
 
     public static readonly Sprite Picture = Build();
 
     private static Sprite Build()
     {
         var pixels = new byte[Width * Height * 4];
-        // Rows from the top: hedge with homes, three river rows, the median, two lanes, the bank.
-        Sprite[] rows = [GroundSprites.Hedge, GroundSprites.Water, GroundSprites.Water, GroundSprites.Water,
-            GroundSprites.Median, GroundSprites.Road, GroundSprites.Road, GroundSprites.Grass];
-        int top = Height - rows.Length * 16 + 8;
+        // Rows from the top: the hedge with its homes, two river rows, the median, a lane and the near bank.
+        Sprite[] rows = [GroundSprites.Hedge, GroundSprites.Water, GroundSprites.WaterShifted, GroundSprites.Median,
+            GroundSprites.Road, GroundSprites.Flowers];
         for (int r = 0; r < rows.Length; r++)
-            for (int x = 0; x < Width; x += 16) Draw(pixels, rows[r], x, top + r * 16);
-        for (int x = 6; x < Width; x += 28) Draw(pixels, GroundSprites.Pocket, x, top + 1);
-        Draw(pixels, FrogSprites.SitDown, 35, top + 1);
+            for (int x = 0; x < Width; x += 16) Draw(pixels, rows[r], x, r * 16);
+        for (int i = 0; i < 5; i++) Draw(pixels, GroundSprites.Pocket, 8 + i * 32, 1);
+        Draw(pixels, FrogSprites.SitDown, 41, 0);
+        Draw(pixels, FrogSprites.SitDown, 105, 0);
 
-        Draw(pixels, TrafficSprites.Trunk("river.card.trunk", 58), 10, top + 17);
-        for (int i = 0; i < 3; i++) Draw(pixels, TrafficSprites.TurtleSwim[i % 2], 70 + i * 15, top + 33);
-        Draw(pixels, TrafficSprites.CrocodileFrames[1], 64, top + 17 + 1);
-        Draw(pixels, FrogSprites.SitUp, 32, top + 17);
-        Draw(pixels, TrafficSprites.Truck, 78, top + 81);
-        Draw(pixels, TrafficSprites.Taxi, 14, top + 97);
-        Draw(pixels, TrafficSprites.Racer, 92, top + 97);
+        Draw(pixels, TrafficSprites.Trunk("river.card.trunk", 58), 4, 17);
+        Draw(pixels, TrafficSprites.CrocodileFrames[1], 92, 17);
+        Draw(pixels, FrogSprites.SitUp, 36, 17);
+        for (int i = 0; i < 3; i++) Draw(pixels, PixelArt.MirrorX(TrafficSprites.TurtleSwim[i % 2]), 58 + i * 15, 33);
+        Draw(pixels, TrafficSprites.Truck, 96, 65);
+        Draw(pixels, TrafficSprites.Taxi, 24, 65);
         return new Sprite("river.card", Width, Height, pixels, FrogSprites.PixelsPerUnit);
     }
 

@@ -23,11 +23,11 @@ internal static class TimeTrialHud
 
     public static Labels Build(SceneObject canvas)
     {
-        SceneObject plate = Ui.Panel(canvas, "Lap Plate", Place.Center(0, -60, 560, 300), Plate, PlateLine, 0.25f);
-        TextLabel lap = Ui.Label(plate, "Lap Caption", Texts.Game11Lap, Place.Center(0, -105, 520, 50), Theme.BodySize, Theme.TextDim);
-        TextLabel timer = Ui.Label(plate, "Timer Text", "0:00", Place.Center(0, -35, 520, 100), 96, Color32.White);
-        Ui.Label(plate, "Best Caption", Texts.Game11Best, Place.Center(0, 45, 520, 44), Theme.SmallSize, Theme.TextDim);
-        TextLabel best = Ui.Label(plate, "High Score Text", "0:00", Place.Center(0, 100, 520, 64), Theme.HeadingSize, Theme.Gold);
+        SceneObject plate = Ui.Panel(canvas, "Lap Plate", Place.Center(0, -60, 480, 300), Plate, PlateLine, 0.25f);
+        TextLabel lap = Ui.Label(plate, "Lap Caption", Texts.Game11Lap, Place.Center(0, -105, 440, 50), Theme.BodySize, Theme.TextDim);
+        TextLabel timer = Ui.Label(plate, "Timer Text", "0:00", Place.Center(0, -35, 440, 100), 96, Color32.White);
+        Ui.Label(plate, "Best Caption", Texts.Game11Best, Place.Center(0, 45, 440, 44), Theme.SmallSize, Theme.TextDim);
+        TextLabel best = Ui.Label(plate, "High Score Text", "0:00", Place.Center(0, 100, 440, 64), Theme.HeadingSize, Theme.Gold);
         // Shown from the start of the drive on.
         lap.Enabled = false;
         best.Enabled = false;
@@ -38,14 +38,11 @@ internal static class TimeTrialHud
     public static void Controls(SceneObject controllers, CarMovement car)
     {
         var pad = new DrivePad(car);
-        // Inside the infield's curbs, clear of the island's rounded ends.
-        Pad(controllers, "Left Button", "←", -445, 100, pad.Left, Key.Left, Key.A);
-        Pad(controllers, "Right Button", "→", -300, 100, pad.Right, Key.Right, Key.D);
+        // Inside the infield's curbs, clear of the island's rounded ends and of the lap plate.
+        Pad(controllers, "Left Button", "←", -465, 100, pad.Left, Key.Left, Key.A);
+        Pad(controllers, "Right Button", "→", -320, 100, pad.Right, Key.Right, Key.D);
         Pad(controllers, "Forward Button", "↑", 420, -50, pad.Forward, Key.Up, Key.W);
         Pad(controllers, "Reverse Button", "↓", 420, 100, pad.Reverse, Key.Down, Key.S);
-        SceneObject pause = controllers.FindChild("Pause Button")
-            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
-        controllers.Add(new PadFade { keep = [pause] });
     }
 
     private static void Pad(SceneObject controllers, string name, string arrow, float x, float y, Action<bool> hold, params Key[] keys) =>

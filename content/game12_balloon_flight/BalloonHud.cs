@@ -29,9 +29,6 @@ internal static class BalloonHud
             () => balloon.EnableInputs(4), () => balloon.EnableInputs(5), ButtonStyle.Quiet, Key.Left, Key.A);
         Ui.HoldButton(controllers, "Right Button", "→", Place.Center(SideX, 300, PadSize, PadSize),
             () => balloon.EnableInputs(2), () => balloon.EnableInputs(5), ButtonStyle.Quiet, Key.Right, Key.D);
-        SceneObject pause = controllers.FindChild("Pause Button")
-            ?? throw new SceneSetupException($"'{controllers.Name}' has no pause button to keep");
-        controllers.Add(new PadFade { keep = [pause] });
     }
 
     private static TextLabel ScorePlate(SceneObject canvas, string name, MultilanguageText caption, float x, string text, Color32 colour)

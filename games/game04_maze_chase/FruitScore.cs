@@ -15,6 +15,7 @@ public sealed class FruitScore : Behaviour
         GameManager4 manager = GameManager4.manager4;
         manager.FruitSound();
         manager.UpdateScore(score);
+        manager.effects.Burst(Owner.Position2D, GameManager4.FruitColour, 1.6f);
         manager.GenerateFruit();
         World.Destroy(World.Spawn(scoreImage, Owner.Position), GameManager4.PopupLife);
         World.Destroy(Owner);

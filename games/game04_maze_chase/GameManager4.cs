@@ -47,11 +47,16 @@ public sealed class GameManager4 : Behaviour
     /// <summary>The shared game frame: the panels, pause, help and scene loads.</summary>
     public GameFrame frame = null!;
 
-    public SceneObject panelMenu => frame.panelMenu;
-    public SceneObject panelHelp => frame.panelHelp;
-    public SceneObject panelPause => frame.panelPause;
-    public SceneObject panelGameOver => frame.GameOverPanel;
-    public SceneObject panelControllers => frame.panelControllers;
+    // What the player sees of the events (presentation only): the frame's effects and the maze's
+    // extent for the flash of a cleared maze.
+    public Effects effects => frame.Effects;
+    public Rect mazeArea;
+
+    public static readonly Color32 BigDotColour = new(255, 200, 168);
+    public static readonly Color32 EnemyColour = new(79, 227, 255);
+    public static readonly Color32 FruitColour = new(255, 156, 207);
+    public static readonly Color32 HitColour = new(255, 225, 74);
+
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
 
     private readonly List<SceneObject> _found = new();
@@ -84,8 +89,7 @@ public sealed class GameManager4 : Behaviour
 
     public void StartGame()
     {
-        panelMenu.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
         player.SetActive(true);
         foreach (SceneObject enemy in enemies) enemy.SetActive(true);
         GenerateFruit();
@@ -93,8 +97,7 @@ public sealed class GameManager4 : Behaviour
 
     public void RestartGame()
     {
-        panelGameOver.SetActive(false);
-        panelControllers.SetActive(true);
+        frame.BeginPlay();
 
         score = 0;
         scoreText.Text = "SCORE: 0";
@@ -131,6 +134,7 @@ public sealed class GameManager4 : Behaviour
     public void EnemyEaten(Vector2 enemyPosition)
     {
         PlaySound(enemyEatenSound);
+        effects.Burst(enemyPosition, EnemyColour, 1.4f);
         (int points, Template? popup) = enemiesInScreen switch
         {
             4 => (20, number20),
@@ -187,6 +191,7 @@ public sealed class GameManager4 : Behaviour
     {
         gobbloMovement.Enabled = false;
         PlayerWin?.Invoke();
+        effects.Flash(mazeArea, Color32.White.WithAlpha(110));
         yield return Wait.Seconds(2f);
         panelBlack.SetActive(true);
         yield return Wait.Seconds(0.5f);

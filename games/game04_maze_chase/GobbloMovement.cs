@@ -110,6 +110,7 @@ public sealed class GobbloMovement : Behaviour
     {
         if (isDie || !Enabled) return;
         PlayerDie?.Invoke();
+        if (Owner.Get<SpriteRenderer>() is { } look) Manager.effects.Hit(look, GameManager4.HitColour);
         StartRoutine(PlayerDying());
     }
 
@@ -150,6 +151,8 @@ public sealed class GobbloMovement : Behaviour
                 PlaySound(bigDotSound);
                 GameManager4 manager = Manager;
                 manager.UpdateScore(BigDotPoints);
+                manager.effects.Burst(thing.Position2D, GameManager4.BigDotColour, 1.6f);
+                manager.effects.Points(thing.Position2D, BigDotPoints);
                 manager.enemiesInScreen = 4;
                 EatBigDot?.Invoke();
                 break;

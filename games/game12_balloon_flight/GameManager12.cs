@@ -109,9 +109,8 @@ public sealed class GameManager12 : Behaviour
         PlaySound(hitSound);
         StopMovement?.Invoke();
         StopAllRoutines();
-        // The panel's best line compares with the best at the start, so it is shown before the save.
-        frame.ShowGameOver(score);
         SaveHighScore();
+        frame.ShowGameOver(score);
     }
 
     public void UpdateScore(int increase)

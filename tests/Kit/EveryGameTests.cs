@@ -145,6 +145,10 @@ public sealed class EveryGameTests
         {
             if (o.Get<SpriteRenderer>() is { Sprite: { } s }) sprites.Add(s);
             if (o.Get<Image>() is { Sprite: { } i }) sprites.Add(i);
+            // Every frame an animator can show counts as drawn: which of them a sample happens to
+            // catch depends on the clock, not on what the visit made.
+            if (o.Get<Animator>() is { Controller: { } c })
+                foreach (AnimatorState state in c.States) sprites.UnionWith(state.Clip.Frames);
         }
     }
 

@@ -83,4 +83,21 @@ public sealed class CannonTests
         g.Driver.Release("Left Button").Press("Fire Button").Frame().Release("Fire Button");
         Assert.Equal(1, g.Driver.World.CountWithTag(InvaderTags.BulletPlayer));
     }
+
+    [Fact]
+    public void A_direction_let_go_while_paused_does_not_move_the_cannon_after_the_pause()
+    {
+        using var g = new InvaderGame().Open().Play();
+        g.Driver.KeyDown(Key.Left).Seconds(0.3).Tap(Key.P);
+        g.Driver.KeyUp(Key.Left).Frame().Tap(Key.P);
+        float x = g.Manager.player.Position.X;
+        g.Driver.Seconds(0.5);
+        Assert.Equal(x, g.Manager.player.Position.X);
+
+        // Still held through the pause: it moves on after it.
+        g.Driver.KeyDown(Key.Right).Seconds(0.3).Tap(Key.P).Tap(Key.P);
+        x = g.Manager.player.Position.X;
+        g.Driver.Seconds(0.5);
+        Assert.True(g.Manager.player.Position.X > x + 2f);
+    }
 }

@@ -65,6 +65,7 @@ public sealed class MazeLivesTests
         Assert.Equal(score, SaveManager.saveManager.score4);
         Assert.True(File.Exists(Path.Combine(g.Driver.DataFolder, "Scores.sav")));
         Assert.Equal("SCORE: " + score, g.Driver.Label("Game Over Info"));
+        Assert.True(g.Driver.IsShown("New Best"));
         Assert.All(g.Enemies.Take(1), e => Assert.Equal(0f, e.speed));
 
         g.Random.Then(45);
@@ -112,6 +113,7 @@ public sealed class MazeLivesTests
         }
 
         Assert.True(g.Driver.IsShown("Panel Game Over"));
+        Assert.False(g.Driver.IsShown("New Best"));
         Assert.True(g.Manager.score < best);
         Assert.Equal(saved, File.ReadAllBytes(file));
         Assert.Equal(written, File.GetLastWriteTimeUtc(file));

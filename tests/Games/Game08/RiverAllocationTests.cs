@@ -9,13 +9,15 @@ namespace ArcadeDozen.Tests.Games.Game08;
 /// A minute of play from the keys, fed as the desktop feeds a frame, counting the bytes each frame
 /// allocates on this thread. Frames with an event (a score, a death, a home, a new game) may build
 /// a label's text or start a timed routine; every other frame of steady play allocates nothing,
-/// but for the rare frame where the physics' own lists grow to a new most of live colliders or
-/// pairs (this field holds a few hundred colliders; the lists double and then stay).
+/// but for the rare frame where the physics' own lists grow to a new most of live colliders or of
+/// one collider's partners (the river area and the row lines touch dozens of parts; a list doubles
+/// and then stays). Something that allocates every frame, or every hop, fails at once.
 /// </summary>
 public sealed class RiverAllocationTests
 {
-    private const int Warmup = 3600, Minute = 3600;
-    private const int MostGrowthFrames = 3;
+    // Two minutes first, so most of those lists have reached their size.
+    private const int Warmup = 7200, Minute = 3600;
+    private const int MostGrowthFrames = 5;
 
     private static readonly Key[] Keys = [Key.Up, Key.Up, Key.Left, Key.Right, Key.Down];
 

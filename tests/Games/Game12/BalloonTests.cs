@@ -120,6 +120,8 @@ public sealed class BalloonTests
         Assert.Equal(10, SaveManager.saveManager.score12);
         Assert.Equal("10", game.Driver.Label("High Score Text"));
         Assert.Equal("High Score: 10", game.Driver.Label("Start Info"));
+        Assert.Equal(("SCORE: 10", "HIGH SCORE: 10"), (game.Driver.Label("Game Over Info"), game.Driver.Label("Game Over Best")));
+        Assert.True(game.Driver.IsShown("New Best"));
 
         game.Driver.Back().Frame().Frame();
         Assert.False(game.Driver.IsShown("Panel Pause"));
