@@ -6,6 +6,9 @@ public static partial class Texts
 {
     public static readonly MultilanguageText Game3Name = T("INVADER DEFENCE", "DEFENSA INVASORA");
 
+    /// <summary>The fire pad's caption.</summary>
+    public static readonly MultilanguageText Game3Fire = T("FIRE", "FUEGO");
+
     public static readonly MultilanguageText Game3Help = T(
         "Shoot down the whole formation before it lands. It marches side to side, steps down at each edge " +
         "and speeds up as it shrinks. Bottom rows score 10, the middle 20, the top 30; the saucer along " +

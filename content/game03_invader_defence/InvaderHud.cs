@@ -57,7 +57,7 @@ internal static class InvaderHud
         Control fire = Ui.HoldButton(controllers, "Fire Button", "", Place.BottomRight(16, PadMargin, 300, PadHeight),
             cannon.AllowShoot, cannon.DontAllowShoot, Glass, Key.Space);
         // Left of the key hint, in the size of the score line.
-        Ui.Label(fire.Owner, "Fire Caption", "FIRE", Place.Center(-50, 0, 180, PadHeight), TextSize, Color32.White);
+        Ui.Label(fire.Owner, "Fire Caption", Texts.Game3Fire, Place.Center(-50, 0, 180, PadHeight), TextSize, Color32.White);
     }
 
     private sealed class HeldDirections(PlayerController cannon)

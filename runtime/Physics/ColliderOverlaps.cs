@@ -10,8 +10,9 @@ internal sealed class ColliderOverlaps
     /// <summary>The partner of a kept pair, and whether the pair is a trigger contact.</summary>
     public readonly record struct Partner(Collider Other, bool IsTrigger);
 
-    // Room for a crowd from the start: a list that grows in play allocates in a steady frame.
-    private const int Room = 8;
+    // Room for a crowd from the start: a list that grows in play allocates in a steady frame. A wide
+    // trigger (a river, a lane line) meets a few dozen partners at once, so 8 was not enough.
+    private const int Room = 32;
 
     /// <summary>Pairs this collider keeps, as of the last step.</summary>
     public List<Partner> Kept = new(Room);
