@@ -30,7 +30,24 @@ internal static class GamesBench
         for (int index = 0; index < scenes.Count; index++) Measure(index, scenes[index].Name);
         Console.WriteLine("  games: games begun from a start or game-over panel; loads: scenes loaded to play again;");
         Console.WriteLine("  created: objects spawned; all three while measured");
+        Console.WriteLine($"a game over's save of the scores (written, flushed, renamed), median of 21: {SaveCost():0.00} ms");
         return 0;
+    }
+
+    // A beaten best is saved in the game-over frame itself; this is that frame's share of it.
+    private static double SaveCost()
+    {
+        using var driver = new SceneDriver(BuildOrder.Register, new ScriptedRandom(Seed));
+        driver.Start(0).Frame();
+        var millis = new double[21];
+        for (int i = 0; i < millis.Length; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            Shell.SaveManager.saveManager.SaveScores();
+            millis[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        Array.Sort(millis);
+        return millis[millis.Length / 2];
     }
 
     private static void Measure(int index, string name)
