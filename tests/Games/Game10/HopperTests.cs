@@ -56,6 +56,18 @@ public sealed class HopperTests
     }
 
     [Fact]
+    public void A_held_hop_key_hops_again_each_time_the_hopper_is_ready()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.Driver.KeyDown(Key.C).Seconds(1.2).KeyUp(Key.C);
+        game.Ready();
+        int hops = (int)MathF.Round(game.HopperAt.X / 0.5f);
+        Assert.InRange(hops, 2, 3);
+        Assert.Equal(new Vector2(0.5f * hops, 1.5f - 0.75f * hops), game.HopperAt);
+    }
+
+    [Fact]
     public void A_command_while_paused_does_nothing_and_the_back_key_still_resumes()
     {
         using var game = new PyramidGame();
