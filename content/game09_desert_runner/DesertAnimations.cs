@@ -12,14 +12,14 @@ internal static class DesertAnimations
     public const string Crouch = "Crouch";
     public const string Hit = "Hit";
 
-    public static readonly AnimatorController Dinosaur = new AnimatorController("desert.dino")
+    public static readonly AnimatorController Dinosaur = new AnimatorController("desert.runner")
         .Bool(Jump)
         .Bool(Crouch)
         .Bool(Hit)
-        .State("Run", new AnimationClip("desert.dino.run", DesertSprites.Run, framesPerSecond: 10f))
-        .State("Jump", new AnimationClip("desert.dino.jump", [DesertSprites.Jump]))
-        .State("Crouch", new AnimationClip("desert.dino.crouch", DesertSprites.Crouch, framesPerSecond: 10f))
-        .State("Hit", new AnimationClip("desert.dino.hit", [DesertSprites.Hit]))
+        .State("Run", new AnimationClip("desert.runner.run", DesertSprites.Run, framesPerSecond: 10f))
+        .State("Jump", new AnimationClip("desert.runner.jump", [DesertSprites.Jump]))
+        .State("Crouch", new AnimationClip("desert.runner.crouch", DesertSprites.Crouch, framesPerSecond: 10f))
+        .State("Hit", new AnimationClip("desert.runner.hit", [DesertSprites.Hit]))
         .When(null, "Hit", Condition.True(Hit))
         .When(null, "Crouch", Condition.False(Hit), Condition.True(Crouch))
         .When(null, "Jump", Condition.False(Hit), Condition.False(Crouch), Condition.True(Jump))

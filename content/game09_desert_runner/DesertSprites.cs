@@ -52,19 +52,19 @@ internal static class DesertSprites
 
     public static readonly Sprite[] Run =
     [
-        PixelArt.Parse("desert.dino.run.a", DinosaurArt.RunAGrid, Palette),
-        PixelArt.Parse("desert.dino.run.b", DinosaurArt.RunBGrid, Palette),
+        PixelArt.Parse("desert.runner.run.a", DinosaurArt.RunAGrid, Palette),
+        PixelArt.Parse("desert.runner.run.b", DinosaurArt.RunBGrid, Palette),
     ];
 
-    public static readonly Sprite Jump = PixelArt.Parse("desert.dino.jump", DinosaurArt.JumpGrid, Palette);
+    public static readonly Sprite Jump = PixelArt.Parse("desert.runner.jump", DinosaurArt.JumpGrid, Palette);
 
     public static readonly Sprite[] Crouch =
     [
-        PixelArt.Parse("desert.dino.crouch.a", DinosaurArt.CrouchAGrid, Palette),
-        PixelArt.Parse("desert.dino.crouch.b", DinosaurArt.CrouchBGrid, Palette),
+        PixelArt.Parse("desert.runner.crouch.a", DinosaurArt.CrouchAGrid, Palette),
+        PixelArt.Parse("desert.runner.crouch.b", DinosaurArt.CrouchBGrid, Palette),
     ];
 
-    public static readonly Sprite Hit = PixelArt.Parse("desert.dino.hit", DinosaurArt.HitGrid, Palette);
+    public static readonly Sprite Hit = PixelArt.Parse("desert.runner.hit", DinosaurArt.HitGrid, Palette);
 
     public static readonly Sprite[] Cacti =
     [
