@@ -19,17 +19,19 @@ internal static class GamesBench
     private const int MeasuredFrames = 10000;
     private const int Seed = 20;
 
-    private static readonly (string, string)[] Restarts = [("Panel Menu", "Play Button"), ("Panel Game Over", "Play Again Button")];
+    private const string GameOverPanel = "Panel Game Over";
+    private static readonly (string, string)[] Restarts = [("Panel Menu", "Play Button"), (GameOverPanel, "Play Again Button")];
 
     public static int Run()
     {
         Console.WriteLine($"scripted play, {WarmupFrames} warm-up + {MeasuredFrames} measured frames of 1/60 s per scene:");
-        Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"games",6} {"loads",6} {"created",8}");
+        Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"over ms",8} {"games",6} {"loads",6} {"created",8}");
         var scenes = new SceneManager();
         BuildOrder.Register(scenes);
         for (int index = 0; index < scenes.Count; index++) Measure(index, scenes[index].Name);
         Console.WriteLine("  games: games begun from a start or game-over panel; loads: scenes loaded to play again;");
-        Console.WriteLine("  created: objects spawned; all three while measured");
+        Console.WriteLine("  created: objects spawned; all three while measured; over ms: the longest frame that showed");
+        Console.WriteLine("  the game-over panel (its save of a beaten best included), - when no game ended");
         Console.WriteLine($"a game over's save of the scores (written, flushed, renamed), median of 21: {SaveCost():0.00} ms");
         return 0;
     }
@@ -64,13 +66,17 @@ internal static class GamesBench
         int starts = pilot.Starts;
         long created = world.ObjectsCreated;
         var micros = new double[MeasuredFrames];
+        double longestGameOver = 0;
         GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int f = 0; f < MeasuredFrames; f++)
         {
+            bool over = pilot.Shows(GameOverPanel);
             long t0 = Stopwatch.GetTimestamp();
             Frame(world, pilot);
             micros[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
+            // The frame that put the game-over panel up: the score's save and the card happen in it.
+            if (!over && pilot.Shows(GameOverPanel)) longestGameOver = Math.Max(longestGameOver, micros[f]);
         }
         double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
         created = world.ObjectsCreated - created;
@@ -78,7 +84,7 @@ internal static class GamesBench
         double mean = micros.Average();
         Array.Sort(micros);
         double p99 = micros[(int)(MeasuredFrames * 0.99)];
-        Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {pilot.Starts - starts,6} {loads,6} {created,8}");
+        Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {(longestGameOver > 0 ? (longestGameOver / 1000).ToString("0.00") : "-"),8} {pilot.Starts - starts,6} {loads,6} {created,8}");
     }
 
     private static void Frame(GameWorld world, PlayPilot pilot)

@@ -72,6 +72,14 @@ internal sealed class PlayPilot
         .Select(r => (_world.Find(r.Panel)!, _world.Find(r.Button)!.Require<Control>()))
         .ToArray();
 
+    /// <summary>Whether the named restart panel is up (a game over shows its panel).</summary>
+    public bool Shows(string panelName)
+    {
+        foreach (var (panel, _) in _restarts)
+            if (panel.ActiveInHierarchy && panel.Name == panelName) return true;
+        return false;
+    }
+
     private Control? RestartShown()
     {
         foreach (var (panel, button) in _restarts)

@@ -84,8 +84,8 @@ public sealed class GameManager12 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = highScore.ToString();
-        highScoreMenuText.Text = HighScore.MixedCaseLabel(highScore);
+        highScoreText.SetText($"{highScore}");
+        HighScore.SetMixedCaseLabel(highScoreMenuText, highScore);
     }
 
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
@@ -122,7 +122,7 @@ public sealed class GameManager12 : Behaviour
     public void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = score.ToString();
+        scoreText.SetText($"{score}");
     }
 
     private void CleanScene()
