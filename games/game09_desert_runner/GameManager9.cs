@@ -95,8 +95,8 @@ public sealed class GameManager9 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
-        highScoreMenuText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
+        HighScore.SetLabel(highScoreMenuText, highScore);
     }
 
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
@@ -109,7 +109,7 @@ public sealed class GameManager9 : Behaviour
     public void StartGame()
     {
         score = 0;
-        scoreText.Text = ScoreTexts.Of(0);
+        scoreText.Text = "Score: 0";
         frame.BeginPlay();
         player.SetActive(true);
         playerClass.ResetValues();
@@ -170,7 +170,7 @@ public sealed class GameManager9 : Behaviour
         while (true)
         {
             score += 1;
-            scoreText.Text = ScoreTexts.Of(score);
+            scoreText.SetText($"Score: {score}");
             temporalScore += 1;
             if (temporalScore == PointsPerSpeedUp)
             {
