@@ -32,7 +32,13 @@ public sealed class GameManager12 : Behaviour
     private static readonly LiveInstance<GameManager12> running = new();
 
     /// <summary>Raised at game over: every falling object hangs where it is.</summary>
-    public static event Manager12Delegate? StopMovement;
+    public static event Manager12Delegate? StopMovement
+    {
+        add => stopMovement.Add(value);
+        remove => stopMovement.Remove(value);
+    }
+
+    private static readonly EventList<Manager12Delegate> stopMovement = new();
 
     // Settings of the manager's scene object, except the modes, score and highScore (run-time state).
     public BalloonMovement playerClass = null!;
@@ -107,7 +113,7 @@ public sealed class GameManager12 : Behaviour
     {
         effects.Hit(playerClass.Owner.Require<SpriteRenderer>(), HitColour);
         PlaySound(hitSound);
-        StopMovement?.Invoke();
+        foreach (Manager12Delegate listener in stopMovement.Snapshot()) listener();
         StopAllRoutines();
         SaveHighScore();
         frame.ShowGameOver(score);
