@@ -44,7 +44,7 @@ public sealed class PhysicsWorld
              || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
-        _overlaps = new OverlapTracker(_native, _queue, this);
+        _overlaps = new OverlapTracker(_queue, this);
         _queries = new PhysicsQueries(_native);
         _wakeDynamic = WakeDynamic;
     }
@@ -127,14 +127,20 @@ public sealed class PhysicsWorld
     {
         if (dt <= 0f) return;
         var gravity = _native.Gravity;
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].BeforeStep(dt, gravity);
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _native.Step(dt);
+        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
+        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         _overlaps.Update(_colliders);
+        long t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].Moved = false;
+        Prof.T[0] += t1 - t0; Prof.T[1] += t2 - t1; Prof.T[2] += t3 - t2; Prof.T[3] += t4 - t3;
     }
 
-    internal void DeliverContacts() => _queue.Deliver();
+    internal void DeliverContacts() { long t0 = System.Diagnostics.Stopwatch.GetTimestamp(); _queue.Deliver(); Prof.T[4] += System.Diagnostics.Stopwatch.GetTimestamp() - t0; }
 
     /// <summary>
     /// Parts of one thing never touch each other: colliders that move with the same Body (a body's
@@ -145,6 +151,8 @@ public sealed class PhysicsWorld
     internal static bool AreRelated(SceneObject a, SceneObject b)
     {
         if (a == b) return true;
+        // Two separate objects at the top of the scene are never parts of one thing (the common case, so the walks below are skipped).
+        if (a.Parent is null && b.Parent is null) return false;
         SceneObject? rootA = BodyRoot(a), rootB = BodyRoot(b);
         if (rootA is not null || rootB is not null) return rootA == rootB;
         return IsAncestor(a, b) || IsAncestor(b, a);
@@ -230,3 +238,5 @@ public sealed class PhysicsWorld
         list.RemoveAt(last);
     }
 }
+
+public static class Prof { public static long[] T = new long[12]; }
