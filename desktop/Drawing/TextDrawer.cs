@@ -23,14 +23,15 @@ internal sealed class TextDrawer(TextureCache textures)
 
     public void DrawLabel(TextLabel label, Rect reference, ReferenceToWindow map)
     {
-        if (label.Text.Length == 0 || !(label.FontSize > 0)) return;
+        // Chars, not Text: a label set by number has no string until something asks for one.
+        if (label.Chars.IsEmpty || !(label.FontSize > 0)) return;
         float pixel = WindowPixelSize(label.FontSize, map.ScaleY);
-        string text = label.Wrap ? _wraps.Get(label.Text, reference.Width, pixel / map.ScaleY) : label.Text;
+        ReadOnlySpan<char> text = label.Wrap ? _wraps.Get(label, reference.Width, pixel / map.ScaleY) : label.Chars;
         Draw(text, map.Map(reference), pixel, label.Align, label.VerticalAlign, label.Color, label.Shadow);
     }
 
     /// <summary>Draws a block of text placed inside a window rectangle.</summary>
-    public void Draw(string text, Rect window, float pixel, TextAlign align, float verticalAlign, Color32 color, Color32 shadow)
+    public void Draw(ReadOnlySpan<char> text, Rect window, float pixel, TextAlign align, float verticalAlign, Color32 color, Color32 shadow)
     {
         Vector2 size = _font.MeasureText(text, pixel);
         float x = align switch
@@ -46,7 +47,7 @@ internal sealed class TextDrawer(TextureCache textures)
         DrawQuads(atlas, text, pixel, align, origin, Colors.Of(color));
     }
 
-    private void DrawQuads(Texture2D atlas, string text, float pixel, TextAlign align, Vector2 origin, Color color)
+    private void DrawQuads(Texture2D atlas, ReadOnlySpan<char> text, float pixel, TextAlign align, Vector2 origin, Color color)
     {
         foreach (GlyphQuad q in _font.Layout(text, pixel, align))
         {

@@ -1,27 +1,39 @@
+using System.Runtime.CompilerServices;
 using ArcadeDozen.Runtime;
 
 namespace ArcadeDozen.Desktop;
 
 /// <summary>
-/// Wrapped label texts by (text, width, size), so wrapping runs once per change instead of every
-/// frame. Labels whose text changes every frame (timers) would fill it, so it starts over when full.
+/// Each wrapped label's lines, kept until its text, width or size changes, so wrapping runs once per
+/// change instead of every frame and an unchanged label costs a lookup. Held weakly by the label,
+/// so a label gone with its scene takes its lines along.
 /// </summary>
 internal sealed class WrapCache(PixelFont font)
 {
-    private const int Capacity = 512;
-
-    private readonly record struct Key(string Text, float Width, float PixelSize);
-
-    private readonly Dictionary<Key, string> _wrapped = new();
-
-    /// <summary>The text with line breaks where it must wrap to fit <paramref name="width"/>.</summary>
-    public string Get(string text, float width, float pixelSize)
+    private sealed class Wrapped
     {
-        var key = new Key(text, width, pixelSize);
-        if (_wrapped.TryGetValue(key, out string? lines)) return lines;
-        if (_wrapped.Count >= Capacity) _wrapped.Clear();
-        lines = width > 0 ? string.Join('\n', font.Wrap(text, width, pixelSize)) : text;
-        _wrapped.Add(key, lines);
-        return lines;
+        public int Version = -1;
+        public float Width;
+        public float PixelSize;
+        public string Lines = "";
+    }
+
+    private readonly ConditionalWeakTable<TextLabel, Wrapped> _wrapped = new();
+
+    /// <summary>The label's text with line breaks where it must wrap to fit <paramref name="width"/>.</summary>
+    public string Get(TextLabel label, float width, float pixelSize)
+    {
+        if (!_wrapped.TryGetValue(label, out Wrapped? w))
+        {
+            w = new Wrapped();
+            _wrapped.Add(label, w);
+        }
+        if (w.Version != label.Version || w.Width != width || w.PixelSize != pixelSize)
+        {
+            string text = label.Chars.ToString();
+            w.Lines = width > 0 ? string.Join('\n', font.Wrap(text, width, pixelSize)) : text;
+            (w.Version, w.Width, w.PixelSize) = (label.Version, width, pixelSize);
+        }
+        return w.Lines;
     }
 }

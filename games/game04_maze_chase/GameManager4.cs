@@ -22,8 +22,20 @@ public sealed class GameManager4 : Behaviour
 
     private static readonly LiveInstance<GameManager4> running = new();
 
-    public static event Manager4Delegate? ResetPositions;
-    public static event Manager4Delegate? PlayerWin;
+    public static event Manager4Delegate? ResetPositions
+    {
+        add => resetPositions.Add(value);
+        remove => resetPositions.Remove(value);
+    }
+
+    private static readonly EventList<Manager4Delegate> resetPositions = new();
+    public static event Manager4Delegate? PlayerWin
+    {
+        add => playerWin.Add(value);
+        remove => playerWin.Remove(value);
+    }
+
+    private static readonly EventList<Manager4Delegate> playerWin = new();
 
     // Settings of the manager's scene object, except the run-time state marked below.
     public SceneObject player = null!;
@@ -73,7 +85,7 @@ public sealed class GameManager4 : Behaviour
         frame.StartClock();
         dots = World.FindAllWithTag(MazeTags.Dot);
         LoadHighScore();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void PauseGame() => frame.TogglePause();
@@ -108,7 +120,7 @@ public sealed class GameManager4 : Behaviour
         dotsInScreen = DotCount;
         ShowAllDots();
 
-        ResetPositions?.Invoke();
+        foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
 
         StopAllRoutines();
         DestroyFruits();
@@ -121,7 +133,7 @@ public sealed class GameManager4 : Behaviour
     public void UpdateScore(int scoreValue)
     {
         score += scoreValue;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
     }
 
     public void DotEaten()
@@ -182,7 +194,7 @@ public sealed class GameManager4 : Behaviour
         panelBlack.SetActive(true);
         yield return Wait.Seconds(0.5f);
         panelBlack.SetActive(false);
-        ResetPositions?.Invoke();
+        foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
         PutPlayerBack();
         gobbloMovement.ResetPosition();
     }
@@ -190,7 +202,7 @@ public sealed class GameManager4 : Behaviour
     private IEnumerator<Wait> ContinuePlaying()
     {
         gobbloMovement.Enabled = false;
-        PlayerWin?.Invoke();
+        foreach (Manager4Delegate listener in playerWin.Snapshot()) listener();
         effects.Flash(mazeArea, Color32.White.WithAlpha(110));
         yield return Wait.Seconds(2f);
         panelBlack.SetActive(true);
@@ -202,7 +214,7 @@ public sealed class GameManager4 : Behaviour
         DestroyFruits();
         GenerateFruit();
 
-        ResetPositions?.Invoke();
+        foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
         player.Position = MazePoints.PlayerStart;
         gobbloMovement.Enabled = true;
         gobbloMovement.ResetPosition();

@@ -27,8 +27,20 @@ public sealed class GobbloMovement : Behaviour
     public static readonly Vector2 Left = new(-1, 0);
     public static readonly Vector2 Down = new(0, -1);
 
-    public static event GobbloDelegate? EatBigDot;
-    public static event GobbloDelegate? PlayerDie;
+    public static event GobbloDelegate? EatBigDot
+    {
+        add => eatBigDot.Add(value);
+        remove => eatBigDot.Remove(value);
+    }
+
+    private static readonly EventList<GobbloDelegate> eatBigDot = new();
+    public static event GobbloDelegate? PlayerDie
+    {
+        add => playerDie.Add(value);
+        remove => playerDie.Remove(value);
+    }
+
+    private static readonly EventList<GobbloDelegate> playerDie = new();
 
     public readonly float speed = 0.1f;
 
@@ -109,7 +121,7 @@ public sealed class GobbloMovement : Behaviour
     public void PlayerDeath()
     {
         if (isDie || !Enabled) return;
-        PlayerDie?.Invoke();
+        foreach (GobbloDelegate listener in playerDie.Snapshot()) listener();
         if (Owner.Get<SpriteRenderer>() is { } look) Manager.effects.Hit(look, GameManager4.HitColour);
         StartRoutine(PlayerDying());
     }
@@ -154,7 +166,7 @@ public sealed class GobbloMovement : Behaviour
                 manager.effects.Burst(thing.Position2D, GameManager4.BigDotColour, 1.6f);
                 manager.effects.Points(thing.Position2D, BigDotPoints);
                 manager.enemiesInScreen = 4;
-                EatBigDot?.Invoke();
+                foreach (GobbloDelegate listener in eatBigDot.Snapshot()) listener();
                 break;
         }
     }

@@ -31,9 +31,13 @@ public sealed class Tetromino : Behaviour
 
     private static GameManager6 Manager => GameManager6.manager6;
 
-    protected override void OnActivate() => MobileInputs6.Button += ActivateInputs;
+    private readonly MobileInputs6.Inputs6Delegate _activateInputs;
 
-    protected override void OnDeactivate() => MobileInputs6.Button -= ActivateInputs;
+    public Tetromino() => _activateInputs = ActivateInputs;
+
+    protected override void OnActivate() => MobileInputs6.Button += _activateInputs;
+
+    protected override void OnDeactivate() => MobileInputs6.Button -= _activateInputs;
 
     protected override void OnStart()
     {

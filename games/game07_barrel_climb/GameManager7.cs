@@ -34,10 +34,22 @@ public sealed class GameManager7 : Behaviour
     public static GameManager7 manager7 => running.Current;
 
     /// <summary>Play halts: a win begins or the climber dies.</summary>
-    public static event Manager7Delegate? Stop;
+    public static event Manager7Delegate? Stop
+    {
+        add => stop.Add(value);
+        remove => stop.Remove(value);
+    }
+
+    private static readonly EventList<Manager7Delegate> stop = new();
 
     /// <summary>A round begins.</summary>
-    public static event Manager7Delegate? Reset;
+    public static event Manager7Delegate? Reset
+    {
+        add => reset.Add(value);
+        remove => reset.Remove(value);
+    }
+
+    private static readonly EventList<Manager7Delegate> reset = new();
 
     // Settings of the manager's scene object, except lifes, score and highScore (run-time state).
     public JorvoMovement player = null!;
@@ -94,7 +106,7 @@ public sealed class GameManager7 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
@@ -122,14 +134,17 @@ public sealed class GameManager7 : Behaviour
 
         foreach (SceneObject mallet in mallets) mallet.SetActive(true);
 
-        Reset?.Invoke();
+        foreach (Manager7Delegate listener in reset.Snapshot()) listener();
     }
 
     public void WinGame() => StartRoutine(WinningGame());
 
     public void GameOver() => StartRoutine(LosingGame());
 
-    public void StopGame() => Stop?.Invoke();
+    public void StopGame()
+    {
+        foreach (Manager7Delegate listener in stop.Snapshot()) listener();
+    }
 
     private IEnumerator<Wait> WinningGame()
     {
@@ -214,6 +229,6 @@ public sealed class GameManager7 : Behaviour
     private void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = "Score: " + score;
+        scoreText.SetText($"Score: {score}");
     }
 }

@@ -28,9 +28,13 @@ public sealed class Dinosaur : Behaviour
     public Animator anim = null!;
     public SoundClip jumpSound = null!;
 
-    protected override void OnActivate() => GameManager9.StopMovement += Hit;
+    private readonly GameManager9.Manager9Delegate _hit;
 
-    protected override void OnDeactivate() => GameManager9.StopMovement -= Hit;
+    public Dinosaur() => _hit = Hit;
+
+    protected override void OnActivate() => GameManager9.StopMovement += _hit;
+
+    protected override void OnDeactivate() => GameManager9.StopMovement -= _hit;
 
     // The back key pauses through the frame, which the scene tells to ignore it once the dinosaur is dead.
     protected override void OnFrame()

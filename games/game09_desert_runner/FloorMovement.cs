@@ -12,16 +12,20 @@ public sealed class FloorMovement : Behaviour
     public float end;
     public float begin;
 
+    private readonly GameManager9.Manager9Delegate _changeSpeed;
+
+    public FloorMovement() => _changeSpeed = ChangeSpeed;
+
     protected override void OnActivate()
     {
-        GameManager9.ChangeSpeed += ChangeSpeed;
-        GameManager9.StopMovement += ChangeSpeed;
+        GameManager9.ChangeSpeed += _changeSpeed;
+        GameManager9.StopMovement += _changeSpeed;
     }
 
     protected override void OnDeactivate()
     {
-        GameManager9.ChangeSpeed -= ChangeSpeed;
-        GameManager9.StopMovement -= ChangeSpeed;
+        GameManager9.ChangeSpeed -= _changeSpeed;
+        GameManager9.StopMovement -= _changeSpeed;
     }
 
     protected override void OnFrame()

@@ -36,10 +36,22 @@ public sealed class GameManager9 : Behaviour
     private static readonly LiveInstance<GameManager9> running = new();
 
     /// <summary>Raised with the new game speed whenever it is set or raised.</summary>
-    public static event Manager9Delegate? ChangeSpeed;
+    public static event Manager9Delegate? ChangeSpeed
+    {
+        add => changeSpeed.Add(value);
+        remove => changeSpeed.Remove(value);
+    }
+
+    private static readonly EventList<Manager9Delegate> changeSpeed = new();
 
     /// <summary>Raised with 0 at game over: everything stands still.</summary>
-    public static event Manager9Delegate? StopMovement;
+    public static event Manager9Delegate? StopMovement
+    {
+        add => stopMovement.Add(value);
+        remove => stopMovement.Remove(value);
+    }
+
+    private static readonly EventList<Manager9Delegate> stopMovement = new();
 
     public SceneObject player = null!;
     public Dinosaur playerClass = null!;
@@ -83,8 +95,8 @@ public sealed class GameManager9 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
-        highScoreMenuText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
+        HighScore.SetLabel(highScoreMenuText, highScore);
     }
 
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
@@ -97,7 +109,7 @@ public sealed class GameManager9 : Behaviour
     public void StartGame()
     {
         score = 0;
-        scoreText.Text = ScoreTexts.Of(0);
+        scoreText.Text = "Score: 0";
         frame.BeginPlay();
         player.SetActive(true);
         playerClass.ResetValues();
@@ -108,7 +120,7 @@ public sealed class GameManager9 : Behaviour
         StartRoutine(IncreaseScore());
         StartRoutine(InstantiateObject());
         speed = StartSpeed;
-        ChangeSpeed?.Invoke(speed);
+        foreach (Manager9Delegate listener in changeSpeed.Snapshot()) listener(speed);
     }
 
     public void GameOver()
@@ -122,7 +134,7 @@ public sealed class GameManager9 : Behaviour
         if (firstContact) frame.ShowGameOver(score);
         SaveHighScore();
         speed = 0f;
-        StopMovement?.Invoke(0f);
+        foreach (Manager9Delegate listener in stopMovement.Snapshot()) listener(0f);
         StopAllRoutines();
     }
 
@@ -131,7 +143,7 @@ public sealed class GameManager9 : Behaviour
         speed += SpeedStep;
         maxWait -= WaitStep;
         minWait -= WaitStep;
-        ChangeSpeed?.Invoke(speed);
+        foreach (Manager9Delegate listener in changeSpeed.Snapshot()) listener(speed);
         effects.Points(speedUpPointsAt, PointsPerSpeedUp);
     }
 
@@ -158,7 +170,7 @@ public sealed class GameManager9 : Behaviour
         while (true)
         {
             score += 1;
-            scoreText.Text = ScoreTexts.Of(score);
+            scoreText.SetText($"Score: {score}");
             temporalScore += 1;
             if (temporalScore == PointsPerSpeedUp)
             {

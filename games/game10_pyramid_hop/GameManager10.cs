@@ -33,7 +33,13 @@ public sealed class GameManager10 : Behaviour
     private static readonly LiveInstance<GameManager10> running = new();
 
     /// <summary>Raised when a ball hits the hopper and when a level is cleared: every ball stops.</summary>
-    public static event Manager10Delegate? StopMovement;
+    public static event Manager10Delegate? StopMovement
+    {
+        add => stopMovement.Add(value);
+        remove => stopMovement.Remove(value);
+    }
+
+    private static readonly EventList<Manager10Delegate> stopMovement = new();
 
     // Settings of the manager's scene object, except the counters, score and highScore (run-time state).
     public SceneObject player = null!;
@@ -93,7 +99,7 @@ public sealed class GameManager10 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
@@ -133,7 +139,7 @@ public sealed class GameManager10 : Behaviour
     public void DeathHit()
     {
         effects.Hit(playerClass.sr, HitColour);
-        StopMovement?.Invoke();
+        foreach (Manager10Delegate listener in stopMovement.Snapshot()) listener();
         PlaySound(speechSound);
         StopAllRoutines();
         StartRoutine(WaitForRespawn());
@@ -150,7 +156,7 @@ public sealed class GameManager10 : Behaviour
     public void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = "Score: " + score;
+        scoreText.SetText($"Score: {score}");
     }
 
     public void EnableBlocks(bool enable)
@@ -223,7 +229,7 @@ public sealed class GameManager10 : Behaviour
 
     private IEnumerator<Wait> WinGame()
     {
-        StopMovement?.Invoke();
+        foreach (Manager10Delegate listener in stopMovement.Snapshot()) listener();
         playerClass.isDead = true;
         // A drop-in under way (a respawn, the end of a ride) would clear the freeze as it lands.
         playerClass.StopAllRoutines();

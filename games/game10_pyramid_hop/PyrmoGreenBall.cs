@@ -24,9 +24,14 @@ public sealed class PyrmoGreenBall : Behaviour
     public Animator anim = null!;
     public SpriteRenderer sr = null!;
 
+    // Made once: a method group would make a new delegate at every subscription of a pooled copy.
+    private readonly GameManager10.Manager10Delegate _stopMovement;
+
+    public PyrmoGreenBall() => _stopMovement = StopMovement;
+
     protected override void OnActivate()
     {
-        GameManager10.StopMovement += StopMovement;
+        GameManager10.StopMovement += _stopMovement;
         timer = 0;
         falling = false;
         isActive = false;
@@ -35,7 +40,7 @@ public sealed class PyrmoGreenBall : Behaviour
         StartRoutine(Falling());
     }
 
-    protected override void OnDeactivate() => GameManager10.StopMovement -= StopMovement;
+    protected override void OnDeactivate() => GameManager10.StopMovement -= _stopMovement;
 
     protected override void OnFixedStep()
     {

@@ -27,9 +27,14 @@ public sealed class PyrmoPurpleBall : Behaviour
     public SpriteRenderer sr = null!;
     public PyrmoRedBall redClass = null!;
 
+    // Made once: a method group would make a new delegate at every subscription of a pooled copy.
+    private readonly GameManager10.Manager10Delegate _stopMovement;
+
+    public PyrmoPurpleBall() => _stopMovement = StopMovement;
+
     protected override void OnActivate()
     {
-        GameManager10.StopMovement += StopMovement;
+        GameManager10.StopMovement += _stopMovement;
         player = World.FindWithTag(PyrmoTags.Player);
         destination = newDestination = Hop.Flat(Owner);
         falling = false;
@@ -40,7 +45,7 @@ public sealed class PyrmoPurpleBall : Behaviour
 
     protected override void OnDeactivate()
     {
-        GameManager10.StopMovement -= StopMovement;
+        GameManager10.StopMovement -= _stopMovement;
         anim.SetBool("Snake", false);
         // The next time the pool hands this ball out it starts as a red ball again.
         redClass.Enabled = true;

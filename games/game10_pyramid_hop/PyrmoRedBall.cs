@@ -28,9 +28,14 @@ public sealed class PyrmoRedBall : Behaviour
     public Animator anim = null!;
     public SpriteRenderer sr = null!;
 
+    // Made once: a method group would make a new delegate at every subscription of a pooled copy.
+    private readonly GameManager10.Manager10Delegate _stopMovement;
+
+    public PyrmoRedBall() => _stopMovement = StopMovement;
+
     protected override void OnActivate()
     {
-        GameManager10.StopMovement += StopMovement;
+        GameManager10.StopMovement += _stopMovement;
         timer = 0;
         falling = false;
         isActive = false;
@@ -39,7 +44,7 @@ public sealed class PyrmoRedBall : Behaviour
         StartRoutine(Falling());
     }
 
-    protected override void OnDeactivate() => GameManager10.StopMovement -= StopMovement;
+    protected override void OnDeactivate() => GameManager10.StopMovement -= _stopMovement;
 
     protected override void OnFixedStep()
     {

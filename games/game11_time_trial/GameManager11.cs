@@ -83,7 +83,7 @@ public sealed class GameManager11 : Behaviour
     private void LoadHighScore()
     {
         highScore = frame.highScore.ReadPair();
-        highScoreText.Text = HighScore.LapLabel(highScore);
-        highScoreTextMenu.Text = HighScore.LapMenuLabel(highScore);
+        HighScore.SetLapLabel(highScoreText, highScore);
+        HighScore.SetLapMenuLabel(highScoreTextMenu, highScore);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Timer11 : Behaviour
         int hundredths = (int)(timerControl * 100) % 100;
         secs = LapText.Seconds(whole);
         millisecs = LapText.Hundredths(hundredths);
-        timerText.Text = LapText.Label(whole, hundredths);
+        timerText.SetText($"{secs}:{millisecs}");
     }
 
     /// <summary>The car crossed the line after all six checkpoints: the lap as last shown is recorded, the next begins.</summary>

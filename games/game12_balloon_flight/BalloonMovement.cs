@@ -16,7 +16,13 @@ public sealed class BalloonMovement : Behaviour
     public const float MagnetTime = 7f;
 
     /// <summary>Raised with true when magnet mode starts and with false when it ends.</summary>
-    public static event BalloonDelegate? StartMagnetMode;
+    public static event BalloonDelegate? StartMagnetMode
+    {
+        add => startMagnetMode.Add(value);
+        remove => startMagnetMode.Remove(value);
+    }
+
+    private static readonly EventList<BalloonDelegate> startMagnetMode = new();
 
     public readonly float speed = 10f;
     public readonly float minBound = -3.6f;
@@ -109,10 +115,10 @@ public sealed class BalloonMovement : Behaviour
 
     private IEnumerator<Wait> MagnetMode()
     {
-        StartMagnetMode?.Invoke(true);
+        foreach (BalloonDelegate listener in startMagnetMode.Snapshot()) listener(true);
         GameManager12.manager.magnetMode = true;
         yield return Wait.Seconds(MagnetTime);
-        StartMagnetMode?.Invoke(false);
+        foreach (BalloonDelegate listener in startMagnetMode.Snapshot()) listener(false);
         GameManager12.manager.magnetMode = false;
     }
 

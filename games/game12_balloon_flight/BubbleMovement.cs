@@ -21,22 +21,32 @@ public sealed class BubbleMovement : Behaviour
     public bool magnetMode;
     public SceneObject? player;
 
+    // Made once: a method group would make a new delegate at every subscription of a pooled copy.
+    private readonly GameManager12.Manager12Delegate _stopMovement;
+    private readonly BalloonMovement.BalloonDelegate _startMagnetMode;
+
+    public BubbleMovement()
+    {
+        _stopMovement = StopMovement;
+        _startMagnetMode = StartMagnetMode;
+    }
+
     protected override void OnActivate()
     {
         speed = FallSpeed;
         magnetSpeed = PullRate;
-        GameManager12.StopMovement += StopMovement;
+        GameManager12.StopMovement += _stopMovement;
         if (normalBubble)
         {
             magnetMode = GameManager12.manager.magnetMode;
-            BalloonMovement.StartMagnetMode += StartMagnetMode;
+            BalloonMovement.StartMagnetMode += _startMagnetMode;
         }
     }
 
     protected override void OnDeactivate()
     {
-        GameManager12.StopMovement -= StopMovement;
-        if (normalBubble) BalloonMovement.StartMagnetMode -= StartMagnetMode;
+        GameManager12.StopMovement -= _stopMovement;
+        if (normalBubble) BalloonMovement.StartMagnetMode -= _startMagnetMode;
     }
 
     protected override void OnStart()

@@ -32,7 +32,13 @@ public sealed class GameManager12 : Behaviour
     private static readonly LiveInstance<GameManager12> running = new();
 
     /// <summary>Raised at game over: every falling object hangs where it is.</summary>
-    public static event Manager12Delegate? StopMovement;
+    public static event Manager12Delegate? StopMovement
+    {
+        add => stopMovement.Add(value);
+        remove => stopMovement.Remove(value);
+    }
+
+    private static readonly EventList<Manager12Delegate> stopMovement = new();
 
     // Settings of the manager's scene object, except the modes, score and highScore (run-time state).
     public BalloonMovement playerClass = null!;
@@ -78,8 +84,8 @@ public sealed class GameManager12 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = highScore.ToString();
-        highScoreMenuText.Text = HighScore.MixedCaseLabel(highScore);
+        highScoreText.SetText($"{highScore}");
+        HighScore.SetMixedCaseLabel(highScoreMenuText, highScore);
     }
 
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
@@ -107,7 +113,7 @@ public sealed class GameManager12 : Behaviour
     {
         effects.Hit(playerClass.Owner.Require<SpriteRenderer>(), HitColour);
         PlaySound(hitSound);
-        StopMovement?.Invoke();
+        foreach (Manager12Delegate listener in stopMovement.Snapshot()) listener();
         StopAllRoutines();
         SaveHighScore();
         frame.ShowGameOver(score);
@@ -116,7 +122,7 @@ public sealed class GameManager12 : Behaviour
     public void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = score.ToString();
+        scoreText.SetText($"{score}");
     }
 
     private void CleanScene()

@@ -1,11 +1,49 @@
+using System.Runtime.CompilerServices;
+
 namespace ArcadeDozen.Runtime;
 
 public enum TextAlign { Left, Center, Right }
 
-/// <summary>A text in a UI rectangle; a disabled label is not drawn. Size in reference pixels.</summary>
+/// <summary>
+/// A text in a UI rectangle; a disabled label is not drawn. Size in reference pixels.
+/// Fixed texts are set through <see cref="Text"/>; numbers that change in play through
+/// <see cref="SetText"/>, which formats into the label's own buffer so a score or a clock costs
+/// no string per change. Drawing reads <see cref="Chars"/>, never <see cref="Text"/>.
+/// </summary>
 public sealed class TextLabel : Component
 {
-    public string Text { get; set; } = "";
+    private const int FirstCapacity = 16;
+
+    // The shown characters are _text when it is set, else _chars[.._length]. SetText formats into
+    // _spare and swaps it in only when the characters differ, so an unchanged text keeps its string.
+    private string? _text = "";
+    private char[] _chars = [];
+    private char[] _spare = [];
+    private int _length;
+
+    /// <summary>The text as a string, made on first read after a <see cref="SetText"/> and kept until the next change.</summary>
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value, nameof(Text));
+            if (Chars.SequenceEqual(value))
+            {
+                _text ??= value;
+                return;
+            }
+            _text = value;
+            Version++;
+        }
+    }
+
+    /// <summary>The shown characters, valid until the text changes.</summary>
+    public ReadOnlySpan<char> Chars => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
+
+    /// <summary>Goes up by one at every change of the characters, so drawing can keep work done for a text.</summary>
+    public int Version { get; private set; }
+
     public float FontSize { get; set; } = 40f;
     public Color32 Color { get; set; } = Color32.White;
     public TextAlign Align { get; set; } = TextAlign.Center;
@@ -19,5 +57,26 @@ public sealed class TextLabel : Component
     /// <summary>A drop shadow one pixel step down-right; clear for none.</summary>
     public Color32 Shadow { get; set; } = new(0, 0, 0, 160);
 
-    public override string ToString() => $"TextLabel '{Name}': \"{Text}\"";
+    /// <summary>
+    /// Sets the text from an interpolated string without making one: <c>label.SetText($"SCORE: {score}")</c>
+    /// shows exactly what <c>$"SCORE: {score}"</c> would. Only growing the buffer allocates.
+    /// </summary>
+    public void SetText([InterpolatedStringHandlerArgument("")] ref LabelTextHandler text)
+    {
+        ReadOnlySpan<char> written = text.Written;
+        if (written.SequenceEqual(Chars)) return;
+        (_chars, _spare) = (_spare, _chars);
+        _length = written.Length;
+        _text = null;
+        Version++;
+    }
+
+    /// <summary>The buffer a <see cref="LabelTextHandler"/> writes into, at least <paramref name="capacity"/> long.</summary>
+    internal char[] Spare(int capacity)
+    {
+        if (_spare.Length < capacity) _spare = new char[Math.Max(capacity, Math.Max(FirstCapacity, _spare.Length * 2))];
+        return _spare;
+    }
+
+    public override string ToString() => $"TextLabel '{Name}': \"{Chars}\"";
 }

@@ -5,8 +5,8 @@ namespace ArcadeDozen.Shell;
 
 /// <summary>
 /// A fixed set of "+N" labels in the UI layer, each pinned to the world point where points were
-/// won: it rises and fades there, following the camera. Texts are made once per value, so a game
-/// that scores the same amounts allocates nothing after its first few events.
+/// won: it rises and fades there, following the camera. Each label writes its number into its own
+/// buffer, so scoring allocates nothing.
 /// </summary>
 internal sealed class PointsPool
 {
@@ -21,7 +21,6 @@ internal sealed class PointsPool
     private readonly Vector2[] _anchors;
     private readonly Color32[] _colours;
     private readonly float[] _progress;
-    private readonly Dictionary<int, string> _texts = new();
 
     public PointsPool(SceneObject layer, int count)
     {
@@ -54,7 +53,7 @@ internal sealed class PointsPool
         _anchors[i] = worldPoint;
         _colours[i] = colour;
         _progress[i] = 0;
-        _labels[i].Text = TextOf(points);
+        _labels[i].SetText($"{(points >= 0 ? "+" : "")}{points}");
         Apply(i, world);
         _objects[i].SetActive(true);
     }
@@ -81,16 +80,6 @@ internal sealed class PointsPool
         Color32 c = _colours[i];
         _labels[i].Color = c.WithAlpha((byte)(c.A * fade));
         _labels[i].Shadow = new Color32(0, 0, 0, (byte)(170 * fade));
-    }
-
-    private string TextOf(int points)
-    {
-        if (!_texts.TryGetValue(points, out string? text))
-        {
-            text = (points >= 0 ? "+" : "") + points;
-            _texts.Add(points, text);
-        }
-        return text;
     }
 
     /// <summary>A world point in the 1920 x 1080 reference space the UI is laid out in.</summary>

@@ -143,7 +143,7 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
     {
         panelControllers.SetActive(false);
         GameOverPanel.SetActive(true);
-        if (finalScoreText is not null) finalScoreText.Text = "SCORE: " + finalScore;
+        if (finalScoreText is not null) finalScoreText.SetText($"SCORE: {finalScore}");
         ShowBest(finalScore);
     }
 
@@ -157,7 +157,7 @@ public sealed class GameFrame(SceneObject panelMenu, SceneObject panelPause, Sce
         if (bestScoreText is not null)
         {
             bestScoreText.Enabled = single;
-            if (single) bestScoreText.Text = HighScore.Label(Math.Max(before, finalScore));
+            if (single) HighScore.SetLabel(bestScoreText, Math.Max(before, finalScore));
         }
         newBestLabel?.SetActive(beaten);
     }

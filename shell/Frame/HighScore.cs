@@ -1,3 +1,5 @@
+using ArcadeDozen.Runtime;
+
 namespace ArcadeDozen.Shell;
 
 /// <summary>
@@ -9,17 +11,27 @@ public static class HighScore
 {
     public const string Prefix = "HIGH SCORE: ";
 
-    public static string Label(int n) => Prefix + n;
+    private const string MixedCasePrefix = "High Score: ";
 
-    /// <summary>Games 11 and 12 spell the words in mixed case.</summary>
-    public static string MixedCaseLabel(int n) => "High Score: " + n;
+    // Strings for the menu cards and the scenes' first texts; the Set forms below write the same
+    // characters into a label without making a string, for labels that change in play.
+    public static string Label(int n) => Prefix + n;
 
     public static string MatchLabel(int[] pair) => Prefix + pair[0] + " - " + pair[1];
 
-    /// <summary>Whole seconds, then hundredths with two digits: 41:07.</summary>
-    public static string LapLabel(int[] lap) => string.Format("{0}:{1:00}", lap[0], lap[1]);
+    public static string LapMenuLabel(int[] lap) => string.Format(MixedCasePrefix + "{0}:{1:00}", lap[0], lap[1]);
 
-    public static string LapMenuLabel(int[] lap) => string.Format("High Score: {0}:{1:00}", lap[0], lap[1]);
+    public static void SetLabel(TextLabel label, int n) => label.SetText($"{Prefix}{n}");
+
+    /// <summary>Games 11 and 12 spell the words in mixed case.</summary>
+    public static void SetMixedCaseLabel(TextLabel label, int n) => label.SetText($"{MixedCasePrefix}{n}");
+
+    public static void SetMatchLabel(TextLabel label, int[] pair) => label.SetText($"{Prefix}{pair[0]} - {pair[1]}");
+
+    /// <summary>Whole seconds, then hundredths with two digits: 41:07.</summary>
+    public static void SetLapLabel(TextLabel label, int[] lap) => label.SetText($"{lap[0]}:{lap[1]:00}");
+
+    public static void SetLapMenuLabel(TextLabel label, int[] lap) => label.SetText($"{MixedCasePrefix}{lap[0]}:{lap[1]:00}");
 
     /// <summary>A single number beats the best only when strictly greater.</summary>
     public static bool RecordIfBeaten(int score, ref int highScore, ref int slot)

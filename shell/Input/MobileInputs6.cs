@@ -11,8 +11,17 @@ public sealed class MobileInputs6 : Behaviour
 {
     public delegate void Inputs6Delegate(int direction);
 
-    public static event Inputs6Delegate? Button;
+    public static event Inputs6Delegate? Button
+    {
+        add => button.Add(value);
+        remove => button.Remove(value);
+    }
+
+    private static readonly EventList<Inputs6Delegate> button = new();
 
     /// <summary>Raises <see cref="Button"/> with the control's code when anyone listens.</summary>
-    public void PressButtons(int buttonPressed) => Button?.Invoke(buttonPressed);
+    public void PressButtons(int buttonPressed)
+    {
+        foreach (Inputs6Delegate listener in button.Snapshot()) listener(buttonPressed);
+    }
 }

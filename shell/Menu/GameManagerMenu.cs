@@ -81,14 +81,14 @@ public sealed class GameManagerMenu : Behaviour
                 volumeLeftArrow.SetActive(false);
                 volumeText.Text = "OFF";
             }
-            else volumeText.Text = Percent(volume);
+            else ShowVolume();
         }
         else
         {
             volume += 5;
             ApplyVolume();
             volumeLeftArrow.SetActive(true);
-            volumeText.Text = Percent(volume);
+            ShowVolume();
             if (volume >= 100) volumeRightArrow.SetActive(false);
         }
     }
@@ -136,11 +136,11 @@ public sealed class GameManagerMenu : Behaviour
             volumeText.Text = "OFF";
             return;
         }
-        volumeText.Text = Percent(volume);
+        ShowVolume();
         if (volume >= 100) volumeRightArrow.SetActive(false);
     }
 
     private void ApplyVolume() => World.Sound.MasterVolume = volume / 100f;
 
-    private static string Percent(int value) => value + "%";
+    private void ShowVolume() => volumeText.SetText($"{volume}%");
 }

@@ -1,3 +1,4 @@
+using ArcadeDozen.Runtime;
 using ArcadeDozen.Shell;
 
 namespace ArcadeDozen.Tests.Shell;
@@ -80,8 +81,22 @@ public sealed class HighScoreTests
     {
         Assert.Equal("HIGH SCORE: 1530", HighScore.Label(1530));
         Assert.Equal("HIGH SCORE: 3 - 1", HighScore.MatchLabel([3, 1, 9]));
-        Assert.Equal("41:07", HighScore.LapLabel([41, 7]));
         Assert.Equal("High Score: 41:07", HighScore.LapMenuLabel([41, 7]));
-        Assert.Equal("High Score: 120", HighScore.MixedCaseLabel(120));
+        var label = new TextLabel();
+        (Action set, string expected)[] labels =
+        [
+            (() => HighScore.SetLabel(label, 1530), "HIGH SCORE: 1530"),
+            (() => HighScore.SetLabel(label, -3), "HIGH SCORE: -3"),
+            (() => HighScore.SetMatchLabel(label, [3, 1, 9]), "HIGH SCORE: 3 - 1"),
+            (() => HighScore.SetLapLabel(label, [41, 7]), "41:07"),
+            (() => HighScore.SetLapLabel(label, [0, 0]), "0:00"),
+            (() => HighScore.SetLapMenuLabel(label, [41, 7]), "High Score: 41:07"),
+            (() => HighScore.SetMixedCaseLabel(label, 120), "High Score: 120"),
+        ];
+        foreach ((Action set, string expected) in labels)
+        {
+            set();
+            Assert.Equal(expected, label.Text);
+        }
     }
 }

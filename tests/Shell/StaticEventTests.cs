@@ -15,11 +15,23 @@ public sealed class StaticEventTests
     {
         foreach (Type type in ShellAndGameTypes())
             foreach (EventInfo e in type.GetEvents(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
-            {
-                FieldInfo field = type.GetField(e.Name, BindingFlags.NonPublic | BindingFlags.Static)
-                                  ?? throw new InvalidOperationException($"{type.Name}.{e.Name} is not a field-like event");
-                yield return ($"{type.Name}.{e.Name}", (Delegate?)field.GetValue(null));
-            }
+                yield return ($"{type.Name}.{e.Name}", Listeners(type, e));
+    }
+
+    // A field-like event keeps its delegate in a field of its own name; an event over an
+    // EventList keeps the list in a field of the same name in lower camel case.
+    private static Delegate? Listeners(Type type, EventInfo e)
+    {
+        const BindingFlags statics = BindingFlags.NonPublic | BindingFlags.Static;
+        if (type.GetField(e.Name, statics) is { } field) return (Delegate?)field.GetValue(null);
+        FieldInfo list = type.GetField(char.ToLowerInvariant(e.Name[0]) + e.Name[1..], statics)
+                         ?? throw new InvalidOperationException($"{type.Name}.{e.Name} keeps its listeners in no field this test knows");
+        Type listType = typeof(EventList<>).MakeGenericType(e.EventHandlerType!);
+        if (list.FieldType != listType) throw new InvalidOperationException($"{type.Name}.{list.Name} is not an {listType.Name}");
+        object listeners = list.GetValue(null)!;
+        int count = (int)listType.GetProperty(nameof(EventList<Action>.Count))!.GetValue(listeners)!;
+        PropertyInfo item = listType.GetProperty("Item")!;
+        return Delegate.Combine(Enumerable.Range(0, count).Select(i => (Delegate)item.GetValue(listeners, [i])!).ToArray());
     }
 
     /// <summary>

@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Writes an interpolated string straight into a <see cref="TextLabel"/>'s buffer, for
+/// <see cref="TextLabel.SetText"/>. Values format as string interpolation formats them (current
+/// culture, the same format strings), so the characters match the string the old way made.
+/// Only span-formattable values are taken: anything else would need a string of its own.
+/// </summary>
+[InterpolatedStringHandler]
+public ref struct LabelTextHandler
+{
+    // A number rarely needs more; TryFormat tells when it does and the buffer grows.
+    private const int GuessPerValue = 11;
+
+    private readonly TextLabel _label;
+    private char[] _buffer;
+    private int _length;
+
+    public LabelTextHandler(int literalLength, int formattedCount, TextLabel label)
+    {
+        _label = label;
+        _buffer = label.Spare(literalLength + formattedCount * GuessPerValue);
+        _length = 0;
+    }
+
+    internal readonly ReadOnlySpan<char> Written => _buffer.AsSpan(0, _length);
+
+    public void AppendLiteral(string value) => AppendFormatted(value.AsSpan());
+
+    public void AppendFormatted(string? value) => AppendFormatted(value.AsSpan());
+
+    public void AppendFormatted(ReadOnlySpan<char> value)
+    {
+        if (_buffer.Length - _length < value.Length) Grow(value.Length);
+        value.CopyTo(_buffer.AsSpan(_length));
+        _length += value.Length;
+    }
+
+    public void AppendFormatted<T>(T value, string? format = null) where T : ISpanFormattable
+    {
+        int written;
+        while (!value.TryFormat(_buffer.AsSpan(_length), out written, format, null)) Grow(_buffer.Length);
+        _length += written;
+    }
+
+    private void Grow(int atLeast)
+    {
+        char[] grown = _label.Spare(_length + Math.Max(atLeast, _buffer.Length));
+        _buffer.AsSpan(0, _length).CopyTo(grown);
+        _buffer = grown;
+    }
+}
