@@ -127,20 +127,14 @@ public sealed class PhysicsWorld
     {
         if (dt <= 0f) return;
         var gravity = _native.Gravity;
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].BeforeStep(dt, gravity);
-        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _native.Step(dt);
-        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
-        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         _overlaps.Update(_colliders);
-        long t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].Moved = false;
-        Prof.T[0] += t1 - t0; Prof.T[1] += t2 - t1; Prof.T[2] += t3 - t2; Prof.T[3] += t4 - t3;
     }
 
-    internal void DeliverContacts() { long t0 = System.Diagnostics.Stopwatch.GetTimestamp(); _queue.Deliver(); Prof.T[4] += System.Diagnostics.Stopwatch.GetTimestamp() - t0; }
+    internal void DeliverContacts() => _queue.Deliver();
 
     /// <summary>
     /// Parts of one thing never touch each other: colliders that move with the same Body (a body's
@@ -238,5 +232,3 @@ public sealed class PhysicsWorld
         list.RemoveAt(last);
     }
 }
-
-public static class Prof { public static long[] T = new long[12]; }
