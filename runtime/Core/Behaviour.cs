@@ -42,7 +42,10 @@ public abstract class Behaviour : Component
     /// no handle; from a delegate made once, starting it allocates nothing (an iterator allocates
     /// at every start).
     /// </summary>
-    public void StartRoutine(Func<Wait?> step) => World.Scheduler.Start(this, step);
+    public void StartRoutine(Func<Wait?> step) => World.Scheduler.Start(this, step, null);
+
+    /// <summary>The same, but the routine waits <paramref name="firstWait"/> game seconds before its first step.</summary>
+    public void StartRoutine(Func<Wait?> step, float firstWait) => World.Scheduler.Start(this, step, Wait.Seconds(firstWait));
 
     public void StopRoutine(Routine? routine)
     {

@@ -31,12 +31,21 @@ internal sealed class Scheduler(GameWorld world)
         return routine;
     }
 
-    public void Start(Behaviour owner, Func<Wait?> step)
+    public void Start(Behaviour owner, Func<Wait?> step, Wait? first)
     {
         Routine routine = Begin(owner, _freeRoutines.Count > 0 ? _freeRoutines.Pop() : new Routine());
         routine.Step = step;
         routine.Reusable = true;
-        Run(routine);
+        if (first is { } wait)
+        {
+            // As an iterator whose first statement is that wait.
+            _routines.Add(routine);
+            WaitFor(routine, wait);
+        }
+        else
+        {
+            Run(routine);
+        }
     }
 
     private static Routine Begin(Behaviour owner, Routine routine)
@@ -192,8 +201,13 @@ internal sealed class Scheduler(GameWorld world)
             r.IsRunning = false;
             return;
         }
+        WaitFor(r, next);
+    }
+
+    private void WaitFor(Routine r, Wait wait)
+    {
         Clock clock = world.Clock;
-        r.ResumeAt = clock.GameTimeExact + Math.Max(0f, next.Duration);
+        r.ResumeAt = clock.GameTimeExact + Math.Max(0f, wait.Duration);
         r.MinFrame = clock.Frame + 1;
     }
 

@@ -13,6 +13,7 @@ public sealed class SchedulerReuseTests
     {
         public readonly List<string> log = new();
         public readonly Func<Wait?> twoSteps;
+        public readonly Func<Wait?> tick;
         public readonly Action mark;
         public bool counting; // count instead of logging, so only the scheduler could allocate
         public int count;
@@ -22,6 +23,11 @@ public sealed class SchedulerReuseTests
         public Timed()
         {
             twoSteps = TwoSteps;
+            tick = () =>
+            {
+                Note("tick");
+                return Wait.Seconds(0.25f);
+            };
             mark = () => Note("call");
         }
 
@@ -58,6 +64,16 @@ public sealed class SchedulerReuseTests
             Note("iter 1");
             yield return Wait.NextFrame;
             Note("iter 2");
+        }
+
+        public IEnumerator<Wait> WaitThenTick()
+        {
+            yield return Wait.Seconds(0.5f);
+            while (true)
+            {
+                Note("iter");
+                yield return Wait.Seconds(0.25f);
+            }
         }
 
         public IEnumerator<Wait> Forever()
@@ -101,6 +117,21 @@ public sealed class SchedulerReuseTests
             Assert.Equal($"iter {i}", t.log[2 * i + 1][..6]);
             Assert.Equal(t.log[2 * i][7..], t.log[2 * i + 1][7..]);
         }
+    }
+
+    [Fact]
+    public void A_step_routine_with_a_first_wait_steps_when_an_iterator_that_waits_first_would()
+    {
+        var (game, t) = Scene();
+        using var _ = game;
+        double start = game.World.Clock.GameTimeExact;
+        t.StartRoutine(t.tick, 0.5f);
+        t.StartRoutine(t.WaitThenTick());
+        game.Frame();
+        Assert.Empty(t.log);
+        game.Seconds(1.1);
+        Assert.Equal(["tick 0.5", "iter 0.5", "tick 0.75", "iter 0.75", "tick 1", "iter 1"],
+            t.log.Select(l => $"{l[..4]} {Math.Round(double.Parse(l[5..]) - start, 4)}"));
     }
 
     [Fact]
