@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using ArcadeDozen.Content;
-using ArcadeDozen.Content.Menu;
 using ArcadeDozen.Runtime;
 using ArcadeDozen.Runtime.Headless;
 
@@ -18,9 +17,6 @@ internal static class GamesBench
     private const int WarmupFrames = 2000;
     private const int MeasuredFrames = 10000;
     private const int Seed = 20;
-
-    private const string GameOverPanel = "Panel Game Over";
-    private static readonly (string, string)[] Restarts = [("Panel Menu", "Play Button"), (GameOverPanel, "Play Again Button")];
 
     public static int Run()
     {
@@ -56,12 +52,11 @@ internal static class GamesBench
     {
         using var driver = new SceneDriver(BuildOrder.Register, new ScriptedRandom(Seed));
         GameWorld world = driver.World;
-        driver.Start(index).Frame();
-        PlayPilot pilot = index == 0 ? MenuPilot(driver) : GamePilotFor(world, name);
+        PlayPilot pilot = ScenePlay.Start(driver, index, Seed);
         int loads = 0;
         world.Scenes.Loaded += _ => loads++;
 
-        for (int f = 0; f < WarmupFrames; f++) Frame(world, pilot);
+        for (int f = 0; f < WarmupFrames; f++) pilot.PlayFrame(1 / 60.0);
         loads = 0;
         int starts = pilot.Starts;
         long created = world.ObjectsCreated;
@@ -71,12 +66,12 @@ internal static class GamesBench
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int f = 0; f < MeasuredFrames; f++)
         {
-            bool over = pilot.Shows(GameOverPanel);
+            bool over = pilot.Shows(ScenePlay.GameOverPanel);
             long t0 = Stopwatch.GetTimestamp();
-            Frame(world, pilot);
+            pilot.PlayFrame(1 / 60.0);
             micros[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
             // The frame that put the game-over panel up: the score's save and the card happen in it.
-            if (!over && pilot.Shows(GameOverPanel)) longestGameOver = Math.Max(longestGameOver, micros[f]);
+            if (!over && pilot.Shows(ScenePlay.GameOverPanel)) longestGameOver = Math.Max(longestGameOver, micros[f]);
         }
         double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
         created = world.ObjectsCreated - created;
@@ -85,26 +80,5 @@ internal static class GamesBench
         Array.Sort(micros);
         double p99 = micros[(int)(MeasuredFrames * 0.99)];
         Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {(longestGameOver > 0 ? (longestGameOver / 1000).ToString("0.00") : "-"),8} {pilot.Starts - starts,6} {loads,6} {created,8}");
-    }
-
-    private static void Frame(GameWorld world, PlayPilot pilot)
-    {
-        world.Input.BeginFrame();
-        pilot.Feed(world.Input);
-        world.RunFrame(1 / 60.0);
-    }
-
-    // The first start asks for a language; then the carousel turns under the arrow keys.
-    private static PlayPilot MenuPilot(SceneDriver driver)
-    {
-        driver.Click("Language EN").Frame();
-        return new PlayPilot(driver.World, [Key.Left, Key.Right, Key.A, Key.D], 0.8, swipes: false, Seed);
-    }
-
-    private static PlayPilot GamePilotFor(GameWorld world, string sceneName)
-    {
-        GameCard card = GameCatalog.Games.Single(g => g.Scene.Name == sceneName);
-        GamePilot hands = card.Pilot ?? new GamePilot(Key.Left, Key.Right, Key.Up, Key.Down, Key.Space);
-        return new PlayPilot(world, hands.Keys, hands.MaxHoldSeconds, hands.Swipes, Seed, Restarts);
     }
 }

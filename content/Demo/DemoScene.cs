@@ -83,7 +83,7 @@ public static class DemoScene
         Ui.Button(canvas, "Press Button", "¡Pulsa!", Place.TopLeft(1180, 300, 480, Theme.ButtonHeight), () =>
         {
             presses++;
-            count.Text = $"Pulsado: {presses}";
+            count.SetText($"Pulsado: {presses}");
             world.Sound.Play(Chime);
         }, ButtonStyle.Primary, Key.Enter, Key.Space);
 

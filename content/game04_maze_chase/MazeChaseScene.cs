@@ -71,7 +71,7 @@ public static class MazeChaseScene
         void PlayAgain()
         {
             manager.RestartGame();
-            hud.HighScore.Text = HighScore.Label(manager.highScore);
+            HighScore.SetLabel(hud.HighScore, manager.highScore);
         }
     }
 }

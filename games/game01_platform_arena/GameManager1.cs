@@ -64,7 +64,7 @@ public sealed class GameManager1 : Behaviour
     public void UpdateScore()
     {
         score += 1;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
         PlaySound(coindSound);
     }
 
@@ -77,7 +77,7 @@ public sealed class GameManager1 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);

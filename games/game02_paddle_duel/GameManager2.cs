@@ -56,12 +56,12 @@ public sealed class GameManager2 : Behaviour
         if (playerNumber == 2)
         {
             player2Score++;
-            player2Text.Text = player2Score.ToString();
+            player2Text.SetText($"{player2Score}");
         }
         else if (playerNumber == 1)
         {
             player1Score++;
-            player1Text.Text = player1Score.ToString();
+            player1Text.SetText($"{player1Score}");
         }
         ResetPosition();
     }
@@ -82,7 +82,7 @@ public sealed class GameManager2 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.ReadPair();
-        highScoreText.Text = HighScore.MatchLabel(highScore);
+        HighScore.SetMatchLabel(highScoreText, highScore);
     }
 
     /// <summary>Stores this match when its goal difference beats the best one's.</summary>

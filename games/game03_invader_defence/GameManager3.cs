@@ -75,7 +75,7 @@ public sealed class GameManager3 : Behaviour
     {
         frame.StartClock();
         LoadHighScore();
-        highScoreMenu.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreMenu, highScore);
     }
 
     public void StartGame()
@@ -106,7 +106,7 @@ public sealed class GameManager3 : Behaviour
         highScoreText.Owner.SetActive(true);
         score = 0;
         scoreText.Text = "SCORE: 0";
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
 
         player.SetActive(true);
         enemyController.StartPlay(true);
@@ -158,7 +158,7 @@ public sealed class GameManager3 : Behaviour
     private void UpdateScore(int scoreValue)
     {
         score += scoreValue;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
     }
 
     private void GenerateUFO() => World.Spawn(ufo, UfoStart);

@@ -85,7 +85,7 @@ public sealed class GameManager4 : Behaviour
         frame.StartClock();
         dots = World.FindAllWithTag(MazeTags.Dot);
         LoadHighScore();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void PauseGame() => frame.TogglePause();
@@ -133,7 +133,7 @@ public sealed class GameManager4 : Behaviour
     public void UpdateScore(int scoreValue)
     {
         score += scoreValue;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
     }
 
     public void DotEaten()

@@ -65,8 +65,8 @@ public sealed class GameManager5 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
-        highScoreText2.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
+        HighScore.SetLabel(highScoreText2, highScore);
     }
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
@@ -101,7 +101,7 @@ public sealed class GameManager5 : Behaviour
     public void UpdateScore(int scoreValue)
     {
         score += scoreValue;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
     }
 
     public void GameOver()

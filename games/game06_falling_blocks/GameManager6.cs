@@ -141,7 +141,7 @@ public sealed class GameManager6 : Behaviour
     public void UpdateScore(int scoreIncrease)
     {
         score += scoreIncrease;
-        scoreText.Text = "SCORE: " + score;
+        scoreText.SetText($"SCORE: {score}");
     }
 
     public void GameOver()
@@ -160,7 +160,7 @@ public sealed class GameManager6 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);

@@ -106,7 +106,7 @@ public sealed class GameManager7 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     /// <summary>Stores the score in the save store's slot when it beats the best (equal is not enough).</summary>
@@ -229,6 +229,6 @@ public sealed class GameManager7 : Behaviour
     private void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = "Score: " + score;
+        scoreText.SetText($"Score: {score}");
     }
 }

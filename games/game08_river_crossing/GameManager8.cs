@@ -103,7 +103,7 @@ public sealed class GameManager8 : Behaviour
     public void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = "Score: " + score;
+        scoreText.SetText($"Score: {score}");
     }
 
     public void PauseGame() => frame.TogglePause();
@@ -115,7 +115,7 @@ public sealed class GameManager8 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);

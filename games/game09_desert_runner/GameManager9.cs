@@ -108,8 +108,8 @@ public sealed class GameManager9 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
-        highScoreMenuText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
+        HighScore.SetLabel(highScoreMenuText, highScore);
     }
 
     /// <summary>Stores a beaten best, then reads the slot back, which rewrites both labels.</summary>
@@ -122,7 +122,7 @@ public sealed class GameManager9 : Behaviour
     public void StartGame()
     {
         score = 0;
-        scoreText.Text = ScoreTexts.Of(0);
+        scoreText.Text = "Score: 0";
         frame.BeginPlay();
         player.SetActive(true);
         playerClass.ResetValues();
@@ -179,7 +179,7 @@ public sealed class GameManager9 : Behaviour
     private Wait? IncreaseScore()
     {
         score += 1;
-        scoreText.Text = ScoreTexts.Of(score);
+        scoreText.SetText($"Score: {score}");
         _temporalScore += 1;
         if (_temporalScore == PointsPerSpeedUp)
         {

@@ -99,7 +99,7 @@ public sealed class GameManager10 : Behaviour
     public void LoadHighScore()
     {
         highScore = frame.highScore.Read();
-        highScoreText.Text = HighScore.Label(highScore);
+        HighScore.SetLabel(highScoreText, highScore);
     }
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
@@ -156,7 +156,7 @@ public sealed class GameManager10 : Behaviour
     public void UpdateScore(int increase)
     {
         score += increase;
-        scoreText.Text = "Score: " + score;
+        scoreText.SetText($"Score: {score}");
     }
 
     public void EnableBlocks(bool enable)

@@ -1,28 +1,27 @@
 namespace ArcadeDozen.Games.TimeTrial;
 
 /// <summary>
-/// The lap clock's two parts as strings ("7" and "50"), each made the first time it is shown in a
-/// run and kept, so a running clock allocates nothing once its seconds have been seen. Laps past
-/// <see cref="KeptSeconds"/> are formatted afresh.
+/// The lap clock's two parts as strings ("7" and "50"), all made once, so a running clock
+/// allocates nothing. Laps past <see cref="KeptSeconds"/> are formatted afresh.
 /// </summary>
 public static class LapText
 {
     public const int KeptSeconds = 600;
 
-    private static readonly string[] Twodigit = MakeTwoDigits();
-    private static readonly string?[] SecondTexts = new string[KeptSeconds];
+    private static readonly string[] Twodigit = Make(100, "00");
+    private static readonly string[] SecondTexts = Make(KeptSeconds, "0");
 
     /// <summary>Hundredths always in two digits.</summary>
     public static string Hundredths(int hundredths) => Twodigit[hundredths];
 
     /// <summary>Whole seconds without leading zeros.</summary>
     public static string Seconds(int whole) =>
-        (uint)whole < KeptSeconds ? SecondTexts[whole] ??= whole.ToString() : whole.ToString();
+        (uint)whole < KeptSeconds ? SecondTexts[whole] : whole.ToString();
 
-    private static string[] MakeTwoDigits()
+    private static string[] Make(int count, string format)
     {
-        var texts = new string[100];
-        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString("00");
+        var texts = new string[count];
+        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(format);
         return texts;
     }
 }

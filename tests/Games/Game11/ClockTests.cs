@@ -19,6 +19,18 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void A_long_lap_on_the_running_clock_allocates_nothing()
+    {
+        // Six minutes: past the small numbers the framework keeps ready-made strings for.
+        using var game = new TrialGame();
+        game.Play().Seconds(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < 6 * 3600; f++) game.Driver.World.RunFrame(game.Driver.FrameTime);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.StartsWith("361:", game.Lap);
+    }
+
+    [Fact]
     public void A_pause_stops_the_clock_and_the_car_and_does_not_restart_the_lap()
     {
         using var game = new TrialGame();

@@ -1,7 +1,6 @@
 using System.Numerics;
-using ArcadeDozen.Runtime;
 
-namespace ArcadeDozen.Bench.Games;
+namespace ArcadeDozen.Runtime.Headless;
 
 /// <summary>
 /// Seeded hands for one scene, fed straight into the world's input the way the desktop feeds a
@@ -9,7 +8,7 @@ namespace ArcadeDozen.Bench.Games;
 /// where the scene swipes, moves the mouse about, and clicks the start or play-again control with
 /// the pointer whenever its panel is up. The same seed plays the same frames.
 /// </summary>
-internal sealed class PlayPilot
+public sealed class PlayPilot
 {
     private const float SwipePixels = 60f;
     private static readonly Vector2[] SwipeWays = [new(0, SwipePixels), new(0, -SwipePixels), new(-SwipePixels, 0), new(SwipePixels, 0)];
@@ -44,6 +43,14 @@ internal sealed class PlayPilot
 
     /// <summary>Clicks on a start or play-again control: games begun.</summary>
     public int Starts { get; private set; }
+
+    /// <summary>One frame of play: the input begins, the hands feed it, the world runs the frame.</summary>
+    public void PlayFrame(double seconds)
+    {
+        _world.Input.BeginFrame();
+        Feed(_world.Input);
+        _world.RunFrame(seconds);
+    }
 
     /// <summary>Feeds the next frame's input; call between the input's BeginFrame and the world's frame.</summary>
     public void Feed(InputState input)
