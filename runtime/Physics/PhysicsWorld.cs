@@ -18,8 +18,9 @@ namespace ArcadeDozen.Runtime;
 public sealed class PhysicsWorld
 {
     private readonly NativeWorld _native;
-    private readonly List<BodyAnchor> _anchors = new();
-    private readonly List<Collider> _colliders = new();
+    // Room for a busy scene from the start: a list that grows when one more thing goes live allocates in that frame.
+    private readonly List<BodyAnchor> _anchors = new(256);
+    private readonly List<Collider> _colliders = new(256);
     private readonly ContactQueue _queue = new();
     private readonly SolidContacts _solid;
     private readonly OverlapTracker _overlaps;
@@ -36,6 +37,7 @@ public sealed class PhysicsWorld
     public PhysicsWorld()
     {
         _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        EnginePools.Fill(_native); // before any callback is installed: nobody hears these contacts
         // The engine pairs only solid fixtures of unrelated objects on layers that collide. Triggers
         // are tracked by the overlap tracker instead (the engine's sensor contacts would also allocate every step).
         _native.ContactManager.ContactFilter = (a, b) =>
@@ -44,7 +46,7 @@ public sealed class PhysicsWorld
              || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
-        _overlaps = new OverlapTracker(_native, _queue, this);
+        _overlaps = new OverlapTracker(_queue, this);
         _queries = new PhysicsQueries(_native);
         _wakeDynamic = WakeDynamic;
     }
@@ -145,6 +147,8 @@ public sealed class PhysicsWorld
     internal static bool AreRelated(SceneObject a, SceneObject b)
     {
         if (a == b) return true;
+        // Two separate objects at the top of the scene are never parts of one thing (the common case, so the walks below are skipped).
+        if (a.Parent is null && b.Parent is null) return false;
         SceneObject? rootA = BodyRoot(a), rootB = BodyRoot(b);
         if (rootA is not null || rootB is not null) return rootA == rootB;
         return IsAncestor(a, b) || IsAncestor(b, a);
