@@ -8,6 +8,7 @@ namespace ArcadeDozen.Runtime;
 public sealed class Animator : Component
 {
     private float[] _values = [];
+    private float[] _defaults = [];
     private Dictionary<string, int> _index = new(StringComparer.Ordinal);
     private AnimatorController? _controller;
     private int _state = -1;
@@ -29,8 +30,13 @@ public sealed class Animator : Component
             _controller = value;
             _index = new Dictionary<string, int>(StringComparer.Ordinal);
             _values = value is null ? [] : new float[value.Parameters.Count];
+            _defaults = new float[_values.Length];
             if (value is null) return;
-            foreach (var (name, _) in value.Parameters) _index[name] = _index.Count;
+            foreach (var (name, (_, initial)) in value.Parameters)
+            {
+                _defaults[_index.Count] = initial;
+                _index[name] = _index.Count;
+            }
             Restart();
         }
     }
@@ -39,7 +45,8 @@ public sealed class Animator : Component
     private void Restart()
     {
         if (_controller is null) return;
-        foreach (var (name, (_, initial)) in _controller.Parameters) _values[_index[name]] = initial;
+        // Every activation comes here: copy the defaults rather than walk the controller's table.
+        _defaults.CopyTo(_values, 0);
         Enter(0);
     }
 
@@ -63,6 +70,22 @@ public sealed class Animator : Component
     private int IndexOf(string parameter) => _index.TryGetValue(parameter, out int i)
         ? i
         : throw new KeyNotFoundException($"animator on '{Name}' has no parameter '{parameter}'");
+
+    private AnimatorController? _builtController;
+
+    internal override bool CanBeReused => true;
+    private protected override void RememberSettings() => _builtController = _controller;
+
+    // As the controller's setter left it: at the entry state, waiting for its renderer.
+    private protected override void RestoreSettings()
+    {
+        _renderer = null;
+        _advancedFrame = -1;
+        _entryEventsPending = false;
+        if (_controller != _builtController) Controller = _builtController;
+        if (_controller is null) _state = _frame = -1;
+        else Restart();
+    }
 
     protected internal override void OnCreate()
     {

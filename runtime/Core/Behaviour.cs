@@ -20,6 +20,15 @@ public abstract class Behaviour : Component
     internal long LastFrame = -1;
     internal long LastFixed = -1;
 
+    internal override void Revive()
+    {
+        base.Revive();
+        Check.That(FrameSlot < 0 && FixedSlot < 0, this, "a reused behaviour left a step list");
+        IsStarted = false;
+        LastFrame = -1;
+        LastFixed = -1;
+    }
+
     public Clock Clock => World.Clock;
     public InputState Input => World.Input;
     public IRandomSource Random => World.Random;

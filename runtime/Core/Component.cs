@@ -60,5 +60,37 @@ public abstract class Component
     internal void MarkLive(bool live) => IsLive = live;
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    // ---- a reused copy of a template (see TemplateCopy) ----------------------------------------
+
+    private bool _builtEnabled;
+    private Component? _asBuilt;
+
+    /// <summary>
+    /// Whether it can come back as built when its destroyed copy is reused: game components can
+    /// (<see cref="BuiltFields"/>), runtime ones when they override the two steps below.
+    /// </summary>
+    internal virtual bool CanBeReused => BuiltFields.CanCopy(GetType());
+
+    /// <summary>Its template finished building it: remember the values to come back with.</summary>
+    internal void RememberBuilt()
+    {
+        _builtEnabled = _enabled;
+        RememberSettings();
+    }
+
+    /// <summary>Back as built and never created, so the lifecycle runs for it as for a new component.</summary>
+    internal virtual void Revive()
+    {
+        _enabled = _builtEnabled;
+        IsCreated = false;
+        IsDestroyed = false;
+        LiveSlot = null;
+        RestoreSettings();
+    }
+
+    private protected virtual void RememberSettings() => _asBuilt = (Component)MemberwiseClone();
+
+    private protected virtual void RestoreSettings() => BuiltFields.Copy(this, _asBuilt!);
+
     public override string ToString() => $"{GetType().Name} on '{Name}'";
 }

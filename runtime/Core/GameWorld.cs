@@ -11,7 +11,7 @@ public sealed class GameWorld
 {
     private readonly List<SceneObject> _roots = new();
     private readonly List<SceneObject> _unborn = new();
-    private readonly List<(SceneObject Target, double Due)> _delayedDestroys = new();
+    private readonly List<(SceneObject Target, int Life, double Due)> _delayedDestroys = new();
     private int _buildDepth;
     private long _nextSerial;
 
@@ -41,12 +41,13 @@ public sealed class GameWorld
     public SpriteList Sprites { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    /// <summary>Objects created since the world began (spawns included), for benchmarks and overlays.</summary>
+    /// <summary>Objects made since the world began (spawned copies included, reused ones too), for benchmarks and overlays.</summary>
     public long ObjectsCreated => _nextSerial;
 
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
     internal TagIndex Tags { get; } = new();
+    internal ReusableCopies ReusableCopies { get; } = new();
     internal List<Camera> Cameras { get; } = new();
     internal UpdateList<Animator> Animators { get; } = new(static a => ref a.Slot);
 
@@ -71,7 +72,7 @@ public sealed class GameWorld
     /// </summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
-        var o = new SceneObject(this, name, parent) { Serial = _nextSerial++ };
+        var o = new SceneObject(this, name, parent, _nextSerial++);
         if (parent is null) _roots.Add(o);
         if (_buildDepth > 0) _unborn.Add(o);
         else Birth(o);
@@ -94,9 +95,11 @@ public sealed class GameWorld
     {
         if (--_buildDepth > 0) return;
         // Check every setting before any game code runs, so a broken scene fails while being built.
+        // A reused copy comes back with the values that passed when it was first built.
         foreach (SceneObject o in _unborn)
-            foreach (Component c in o.Components)
-                SettingsCheck.Validate(c);
+            if (o.Life == 0)
+                foreach (Component c in o.Components)
+                    SettingsCheck.Validate(c);
         // Births can spawn more objects; those are born at once (the build depth is 0 now).
         for (int i = 0; i < _unborn.Count; i++)
         {
@@ -114,7 +117,7 @@ public sealed class GameWorld
         SceneObject root;
         using (Build())
         {
-            root = template.Build(this);
+            root = MakeCopy(template);
             if (parent is not null) root.SetParent(parent, keepWorldPosition: false);
             root.Position = position;
             root.Rotation = rotation;
@@ -126,9 +129,29 @@ public sealed class GameWorld
     public SceneObject Spawn(Template template)
     {
         SceneObject root;
-        using (Build()) root = template.Build(this);
+        using (Build()) root = MakeCopy(template);
         return root;
     }
+
+    /// <summary>A destroyed copy of the template brought back as new, else a fresh build (kept for reuse when it can be).</summary>
+    private SceneObject MakeCopy(Template template)
+    {
+        if (ReusableCopies.Take(template, Clock.Frame) is { } copy) return copy.Revive(this);
+        int first = _unborn.Count;
+        SceneObject root = template.Build(this);
+        TemplateCopy.Capture(template, root, _unborn, first);
+        return root;
+    }
+
+    /// <summary>A reused object joins the build as a newly created one would.</summary>
+    internal void Rejoin(SceneObject o)
+    {
+        Check.That(_buildDepth > 0, o, "a reused object outside a build");
+        if (o.Parent is null) _roots.Add(o);
+        _unborn.Add(o);
+    }
+
+    internal long TakeSerial() => _nextSerial++;
 
     /// <summary>Destroys an object and its children now: deactivation and destroy hooks run, tags forget it.</summary>
     public void Destroy(SceneObject o)
@@ -145,11 +168,12 @@ public sealed class GameWorld
         o.IsDestroyed = true;
         if (o.Parent is null) _roots.Remove(o);
         o.DetachFromParent();
+        o.Copy?.ObjectDestroyed(this);
     }
 
     /// <summary>Destroys the object after <paramref name="delaySeconds"/> of game time.</summary>
     public void Destroy(SceneObject o, float delaySeconds) =>
-        _delayedDestroys.Add((o, Clock.GameTimeExact + delaySeconds));
+        _delayedDestroys.Add((o, o.Life, Clock.GameTimeExact + delaySeconds));
 
     internal void RootsChanged(SceneObject o)
     {
@@ -209,7 +233,9 @@ public sealed class GameWorld
         SceneDefinition scene = Scenes[buildIndex];
         // Teardown hooks may spawn objects (debris of a destroyed crate): those go with the scene too.
         while (LastUnkeptRoot() is { } doomed) Destroy(doomed);
-        _delayedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
+        _delayedDestroys.RemoveAll(static d => d.Target.IsDestroyed || d.Target.Life != d.Life);
+        // Copies wait for another spawn of their scene (play again); another scene spawns other things.
+        if (buildIndex != Scenes.CurrentIndex) ReusableCopies.Clear();
         Screen.ClearSceneHandlers();
         Scenes.ClearPending();
         Scenes.CurrentIndex = buildIndex;
@@ -229,6 +255,7 @@ public sealed class GameWorld
     {
         while (_roots.Count > 0) Destroy(_roots[^1]);
         _delayedDestroys.Clear();
+        ReusableCopies.Clear();
         Scenes.ClearPending();
     }
 
@@ -302,9 +329,10 @@ public sealed class GameWorld
         for (int i = 0; i < _delayedDestroys.Count; i++)
         {
             if (_delayedDestroys[i].Due > now) continue;
-            SceneObject target = _delayedDestroys[i].Target;
+            (SceneObject target, int life, _) = _delayedDestroys[i];
             _delayedDestroys.RemoveAt(i--);
-            Destroy(target);
+            // Destroyed sooner and since reused: the delay was meant for its last life.
+            if (target.Life == life) Destroy(target);
         }
     }
 }

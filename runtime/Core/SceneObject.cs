@@ -6,7 +6,7 @@ namespace ArcadeDozen.Runtime;
 /// A node of the scene: name, tag, layer, activity, a transform relative to its parent, and components.
 /// Create objects through <see cref="GameWorld.CreateObject"/> or by spawning a <see cref="Template"/>.
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = new();
     private readonly List<Component> _components = new();
@@ -19,10 +19,11 @@ public sealed class SceneObject
     private Vector3 _localScale = Vector3.One;
     private int _childrenVersion;
 
-    internal SceneObject(GameWorld world, string name, SceneObject? parent)
+    internal SceneObject(GameWorld world, string name, SceneObject? parent, long serial)
     {
         World = world;
         Name = name;
+        Serial = serial;
         if (parent is not null) SetParentCore(parent);
         _activeInHierarchy = _activeSelf && (Parent?._activeInHierarchy ?? true);
     }
@@ -42,7 +43,7 @@ public sealed class SceneObject
     internal int UiOrder = -1;
 
     /// <summary>Creation order, used to keep iteration and drawing stable.</summary>
-    internal long Serial { get; init; }
+    internal long Serial { get; private set; }
 
     public string Tag
     {
@@ -230,6 +231,7 @@ public sealed class SceneObject
     public void Remove(Component component)
     {
         if (!_components.Contains(component)) return;
+        Copy?.Spoil();   // it could not come back as built
         World.Lifecycle.DestroyComponent(component);
         _components.Remove(component);
     }

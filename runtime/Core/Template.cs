@@ -2,8 +2,9 @@ namespace ArcadeDozen.Runtime;
 
 /// <summary>
 /// A recipe for scene objects: a name, the tag its root carries, and a function that builds the
-/// object (and its children) in a given world. Spawning runs the function; pools read the tag
-/// without building anything.
+/// object (and its children) in a given world. Spawning runs the function, or brings back a
+/// destroyed copy as built (<see cref="TemplateCopy"/>), so the function must build the same copy
+/// every time; pools read the tag without building anything.
 /// </summary>
 public sealed class Template(string name, string tag, Func<GameWorld, SceneObject> build)
 {

@@ -23,6 +23,20 @@ public sealed class Body : Component
     private bool _hasMoveTarget;
     private BodyAnchor? _anchor;
 
+    private (BodyKind Kind, float Gravity, float Mass, float Drag, float AngularDrag, bool FixedRotation, bool Sleeps, Vector2 Velocity, float Spin) _built;
+
+    internal override bool CanBeReused => true;
+
+    private protected override void RememberSettings() =>
+        _built = (_kind, _gravityScale, _mass, _linearDrag, _angularDrag, _fixedRotation, _sleepingAllowed, _velocity, _angularVelocity);
+
+    // The engine body is kept: it is out of the engine world while the copy waits, and takes these settings when it goes back in.
+    private protected override void RestoreSettings()
+    {
+        (_kind, _gravityScale, _mass, _linearDrag, _angularDrag, _fixedRotation, _sleepingAllowed, _velocity, _angularVelocity) = _built;
+        _hasMoveTarget = false;
+    }
+
     internal BodyAnchor Anchor => _anchor ??= new BodyAnchor(World.Physics, Owner);
 
     private bool InWorld => _anchor is { InWorld: true } a && a.Driver == this;

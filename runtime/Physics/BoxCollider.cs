@@ -19,6 +19,12 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    private Vector2 _builtSize;
+
+    private protected override void RememberGeometry() => _builtSize = _size;
+
+    private protected override bool RestoreGeometry() => PutBack(ref _size, _builtSize);
+
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {
         Vector2 size = _size * scale;

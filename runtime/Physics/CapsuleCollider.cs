@@ -34,6 +34,12 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
+    private (Vector2 Size, CapsuleDirection Direction) _builtShape;
+
+    private protected override void RememberGeometry() => _builtShape = (_size, _direction);
+
+    private protected override bool RestoreGeometry() => PutBack(ref _size, _builtShape.Size) | PutBack(ref _direction, _builtShape.Direction);
+
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {
         Vector2 size = _size * scale;

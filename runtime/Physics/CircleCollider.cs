@@ -18,6 +18,12 @@ public sealed class CircleCollider : Collider
         }
     }
 
+    private float _builtRadius;
+
+    private protected override void RememberGeometry() => _builtRadius = _radius;
+
+    private protected override bool RestoreGeometry() => PutBack(ref _radius, _builtRadius);
+
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {
         float radius = _radius * MathF.Max(scale.X, scale.Y);

@@ -40,6 +40,37 @@ public abstract class Collider : Component
 
     private protected Collider() { }
 
+    private (bool Trigger, float Friction, float Restitution, float Density, Vector2 Offset) _built;
+
+    internal override bool CanBeReused => true;
+
+    private protected sealed override void RememberSettings()
+    {
+        _built = (_isTrigger, _friction, _restitution, _density, _offset);
+        RememberGeometry();
+    }
+
+    // Shapes and fixtures are kept for the next life; they are rebuilt only if the geometry it comes back with differs.
+    private protected sealed override void RestoreSettings()
+    {
+        bool moved = _density != _built.Density || _offset != _built.Offset;
+        (_isTrigger, _friction, _restitution, _density, _offset) = _built;
+        if (RestoreGeometry() || moved) _shapesStale = true;
+        Id = 0;   // a new id, as a new collider would get: the order of a pair's callbacks follows ids
+    }
+
+    private protected abstract void RememberGeometry();
+
+    /// <summary>Puts the built size back; true when it differed.</summary>
+    private protected abstract bool RestoreGeometry();
+
+    private protected static bool PutBack<T>(ref T value, T built)
+    {
+        bool changed = !EqualityComparer<T>.Default.Equals(value, built);
+        value = built;
+        return changed;
+    }
+
     /// <summary>A trigger reports overlaps and lets everything through. Switching at run time ends the old kind of contact and begins the new one.</summary>
     public bool IsTrigger
     {

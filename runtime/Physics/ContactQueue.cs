@@ -8,7 +8,8 @@ internal sealed class ContactQueue
 {
     internal enum Kind { CollisionBegin, TriggerBegin, TriggerStay, TriggerEnd }
 
-    private readonly record struct Note(Kind Kind, Collider A, Collider B);
+    // The lives of both objects when the contact was seen: a reused copy never hears about its last life.
+    private readonly record struct Note(Kind Kind, Collider A, int LifeA, Collider B, int LifeB);
 
     private readonly List<Note> _notes = new();
     // Trigger pairs whose begin was dropped in this pass: their end is dropped too, so nobody hears an end without a begin.
@@ -16,13 +17,14 @@ internal sealed class ContactQueue
 
     public int Count => _notes.Count;
 
-    public void Add(Kind kind, Collider a, Collider b) => _notes.Add(new Note(kind, a, b));
+    public void Add(Kind kind, Collider a, Collider b) => _notes.Add(new Note(kind, a, a.Owner.Life, b, b.Owner.Life));
 
     /// <summary>
     /// Delivers every note to both sides. Notes added by the callbacks themselves (a collider
     /// disabled in a callback ends its contacts) are delivered in the same pass. A begin or stay
     /// goes out only while both colliders are still live: a handler earlier in the pass that turned
     /// one off, deactivated or destroyed it (a player hit by two hazards in one step) silences the rest.
+    /// An object destroyed and reused as a new copy since the note was taken is not told about it.
     /// </summary>
     public void Deliver()
     {
@@ -32,8 +34,8 @@ internal sealed class ContactQueue
             {
                 Note note = _notes[i];
                 if (!ShouldDeliver(note)) continue;
-                Notify(note.Kind, note.A, note.B);
-                Notify(note.Kind, note.B, note.A);
+                if (note.A.Owner.Life == note.LifeA) Notify(note.Kind, note.A, note.B);
+                if (note.B.Owner.Life == note.LifeB) Notify(note.Kind, note.B, note.A);
             }
         }
         finally
@@ -46,7 +48,7 @@ internal sealed class ContactQueue
     private bool ShouldDeliver(Note note)
     {
         if (note.Kind == Kind.TriggerEnd) return _unheard.Count == 0 || !_unheard.Remove(ColliderPair.Of(note.A, note.B, isTrigger: true));
-        if (note.A.IsLive && note.B.IsLive) return true;
+        if (note.A.IsLive && note.B.IsLive && note.A.Owner.Life == note.LifeA && note.B.Owner.Life == note.LifeB) return true;
         if (note.Kind == Kind.TriggerBegin) _unheard.Add(ColliderPair.Of(note.A, note.B, isTrigger: true));
         return false;
     }

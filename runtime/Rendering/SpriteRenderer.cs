@@ -35,6 +35,12 @@ public sealed class SpriteRenderer : Component
         }
     }
 
+    private (Sprite? Sprite, Color32 Color, bool FlipX, bool FlipY, int Order, Vector2? Size, Vector2 Pivot) _built;
+
+    internal override bool CanBeReused => true;
+    private protected override void RememberSettings() => _built = (Sprite, Color, FlipX, FlipY, SortingOrder, Size, Pivot);
+    private protected override void RestoreSettings() => (Sprite, Color, FlipX, FlipY, SortingOrder, Size, Pivot) = _built;
+
     protected internal override void OnActivate() => World.Sprites.Add(this);
     protected internal override void OnDeactivate() => World.Sprites.Remove(this);
 }

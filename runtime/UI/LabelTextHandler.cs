@@ -25,7 +25,8 @@ public ref struct LabelTextHandler
         _length = 0;
     }
 
-    internal readonly ReadOnlySpan<char> Written => _buffer.AsSpan(0, _length);
+    internal readonly char[] Buffer => _buffer;
+    internal readonly int Length => _length;
 
     public void AppendLiteral(string value) => AppendFormatted(value.AsSpan());
 
@@ -41,13 +42,14 @@ public ref struct LabelTextHandler
     public void AppendFormatted<T>(T value, string? format = null) where T : ISpanFormattable
     {
         int written;
-        while (!value.TryFormat(_buffer.AsSpan(_length), out written, format, null)) Grow(_buffer.Length);
+        while (!value.TryFormat(_buffer.AsSpan(_length), out written, format, null)) Grow(1);
         _length += written;
     }
 
+    // At least double, so a value that still does not fit after one try soon does.
     private void Grow(int atLeast)
     {
-        char[] grown = _label.Spare(_length + Math.Max(atLeast, _buffer.Length));
+        char[] grown = _label.Spare(Math.Max(_length + atLeast, _buffer.Length * 2));
         _buffer.AsSpan(0, _length).CopyTo(grown);
         _buffer = grown;
     }

@@ -63,10 +63,10 @@ public sealed class TextLabel : Component
     /// </summary>
     public void SetText([InterpolatedStringHandlerArgument("")] ref LabelTextHandler text)
     {
-        ReadOnlySpan<char> written = text.Written;
-        if (written.SequenceEqual(Chars)) return;
-        (_chars, _spare) = (_spare, _chars);
-        _length = written.Length;
+        if (text.Buffer.AsSpan(0, text.Length).SequenceEqual(Chars)) return;
+        _spare = _chars;
+        _chars = text.Buffer;
+        _length = text.Length;
         _text = null;
         Version++;
     }

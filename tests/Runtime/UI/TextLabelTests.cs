@@ -29,6 +29,8 @@ public sealed class TextLabelTests
     public void A_text_longer_than_the_buffer_grows_it_and_keeps_what_was_written()
     {
         var label = new TextLabel();
+        label.SetText($"{ulong.MaxValue:D40}");
+        Assert.Equal(ulong.MaxValue.ToString("D40"), label.Text);
         label.SetText($"{1}");
         string words = new('x', 100);
         label.SetText($"{words} {long.MinValue} {words}{ulong.MaxValue:D30}");
