@@ -10,16 +10,18 @@ namespace ArcadeDozen.Games.PlatformArena;
 /// </summary>
 public sealed class CoinGenerator : Behaviour
 {
-    protected override void OnActivate() => StartRoutine(SpawnCoins());
+    // The routine as a step method, made once: each activation then allocates nothing.
+    private readonly Func<Wait?> _spawnCoins;
 
-    private IEnumerator<Wait> SpawnCoins()
+    public CoinGenerator() => _spawnCoins = SpawnCoins;
+
+    protected override void OnActivate() => StartRoutine(_spawnCoins, 1f);
+
+    // One pass of the routine's loop: a coin, then the wait for the next.
+    private Wait? SpawnCoins()
     {
-        yield return Wait.Seconds(1f);
-        while (true)
-        {
-            GenerateCoin();
-            yield return Wait.Seconds(Random.Range(5, 10));
-        }
+        GenerateCoin();
+        return Wait.Seconds(Random.Range(5, 10));
     }
 
     private void GenerateCoin()

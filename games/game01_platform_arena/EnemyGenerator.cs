@@ -8,15 +8,18 @@ namespace ArcadeDozen.Games.PlatformArena;
 /// </summary>
 public sealed class EnemyGenerator : Behaviour
 {
-    protected override void OnActivate() => StartRoutine(Spawner());
+    // The routine as a step method, made once: each activation then allocates nothing.
+    private readonly Func<Wait?> _spawner;
 
-    private IEnumerator<Wait> Spawner()
+    public EnemyGenerator() => _spawner = Spawner;
+
+    protected override void OnActivate() => StartRoutine(_spawner);
+
+    // One pass of the routine's loop: a crawler, then the wait for the next.
+    private Wait? Spawner()
     {
-        while (true)
-        {
-            GenerateEnemy();
-            yield return Wait.Seconds(Random.Range(3, 6));
-        }
+        GenerateEnemy();
+        return Wait.Seconds(Random.Range(3, 6));
     }
 
     private void GenerateEnemy()

@@ -18,16 +18,18 @@ public sealed class MissileGenerator : Behaviour
         new(-11f, -3.5f, 0f),
     ];
 
-    protected override void OnActivate() => StartRoutine(SpawnMissiles());
+    // The routine as a step method, made once: each activation then allocates nothing.
+    private readonly Func<Wait?> _spawnMissiles;
 
-    private IEnumerator<Wait> SpawnMissiles()
+    public MissileGenerator() => _spawnMissiles = SpawnMissiles;
+
+    protected override void OnActivate() => StartRoutine(_spawnMissiles, 3f);
+
+    // One pass of the routine's loop: a missile, then the wait for the next.
+    private Wait? SpawnMissiles()
     {
-        yield return Wait.Seconds(3f);
-        while (true)
-        {
-            GenerateMissiles();
-            yield return Wait.Seconds(Random.Range(4, 7));
-        }
+        GenerateMissiles();
+        return Wait.Seconds(Random.Range(4, 7));
     }
 
     private void GenerateMissiles()

@@ -11,7 +11,9 @@ namespace ArcadeDozen.Games.FallingBlocks;
 /// Cell (x, y) is the unit square around world point (x, y); a cell is empty when it refers to
 /// nothing or to a block that has been destroyed. The grid is static and outlives the scene, so
 /// it is also cleared outright when a scene opens, when a game starts and when the manager goes:
-/// no static keeps the blocks of a finished game or a scene that is gone.
+/// no static keeps the blocks of a finished game or a scene that is gone. That matters beyond
+/// memory: a destroyed block can come back as a block of a later piece, so an old cell must not
+/// count on its block staying destroyed.
 /// </summary>
 public sealed class GameManager6 : Behaviour
 {

@@ -78,6 +78,19 @@ public sealed class GameManager9 : Behaviour
     private static readonly Color32 HitColour = new(255, 176, 46);
     private readonly List<SceneObject> _found = new();
 
+    // The three routines as step methods, made once: a game start then allocates nothing.
+    private readonly Func<Wait?> _instantiateCloud;
+    private readonly Func<Wait?> _increaseScore;
+    private readonly Func<Wait?> _instantiateObject;
+    private int _temporalScore;
+
+    public GameManager9()
+    {
+        _instantiateCloud = InstantiateCloud;
+        _increaseScore = IncreaseScore;
+        _instantiateObject = InstantiateObject;
+    }
+
     protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
@@ -116,9 +129,10 @@ public sealed class GameManager9 : Behaviour
         maxWait = StartMaxWait;
         minWait = StartMinWait;
         CleanScene();
-        StartRoutine(InstantiateCloud());
-        StartRoutine(IncreaseScore());
-        StartRoutine(InstantiateObject());
+        _temporalScore = 0;
+        StartRoutine(_instantiateCloud);
+        StartRoutine(_increaseScore);
+        StartRoutine(_instantiateObject, ObstacleWait());
         speed = StartSpeed;
         foreach (Manager9Delegate listener in changeSpeed.Snapshot()) listener(speed);
     }
@@ -154,49 +168,48 @@ public sealed class GameManager9 : Behaviour
                 o.SetActive(false);
     }
 
-    private IEnumerator<Wait> InstantiateCloud()
+    // Each routine below is one pass of its loop, run at the start and again after each wait.
+    private Wait? InstantiateCloud()
     {
-        while (true)
-        {
-            SceneObject? cloud = Pool.GetPooledObject(DesertTags.Cloud);
-            if (cloud is not null) Place(cloud, new Vector3(SpawnX, Random.Range(0f, CloudTop), 0f));
-            yield return Wait.Seconds(Random.Range(CloudWaitMin, CloudWaitMax));
-        }
+        SceneObject? cloud = Pool.GetPooledObject(DesertTags.Cloud);
+        if (cloud is not null) Place(cloud, new Vector3(SpawnX, Random.Range(0f, CloudTop), 0f));
+        return Wait.Seconds(Random.Range(CloudWaitMin, CloudWaitMax));
     }
 
-    private IEnumerator<Wait> IncreaseScore()
+    private Wait? IncreaseScore()
     {
-        int temporalScore = 0;
-        while (true)
+        score += 1;
+        scoreText.SetText($"Score: {score}");
+        _temporalScore += 1;
+        if (_temporalScore == PointsPerSpeedUp)
         {
-            score += 1;
-            scoreText.SetText($"Score: {score}");
-            temporalScore += 1;
-            if (temporalScore == PointsPerSpeedUp)
-            {
-                temporalScore = 0;
-                PlaySound(increaseSound);
-                IncreaseSpeed();
-            }
-            yield return Wait.Seconds(ScoreInterval);
+            _temporalScore = 0;
+            PlaySound(increaseSound);
+            IncreaseSpeed();
         }
+        return Wait.Seconds(ScoreInterval);
     }
 
-    private IEnumerator<Wait> InstantiateObject()
+    // Started after a first wait: the first obstacle comes one wait after the start.
+    private Wait? InstantiateObject()
     {
-        while (true)
+        PlaceObstacle();
+        return Wait.Seconds(ObstacleWait());
+    }
+
+    private float ObstacleWait() => Random.Range(minWait, maxWait);
+
+    private void PlaceObstacle()
+    {
+        if (Random.Value() > BirdChance)
         {
-            yield return Wait.Seconds(Random.Range(minWait, maxWait));
-            if (Random.Value() > BirdChance)
-            {
-                if (RandomCactus() is { } cactus) Place(cactus, new Vector3(SpawnX, CactusY, 0f));
-            }
-            else
-            {
-                // The height is drawn before the pool is asked, so the draws never depend on the pool.
-                Vector2 at = BirdPosition();
-                if (Pool.GetPooledObject(DesertTags.Bird) is { } bird) Place(bird, new Vector3(at, 0f));
-            }
+            if (RandomCactus() is { } cactus) Place(cactus, new Vector3(SpawnX, CactusY, 0f));
+        }
+        else
+        {
+            // The height is drawn before the pool is asked, so the draws never depend on the pool.
+            Vector2 at = BirdPosition();
+            if (Pool.GetPooledObject(DesertTags.Bird) is { } bird) Place(bird, new Vector3(at, 0f));
         }
     }
 

@@ -61,6 +61,16 @@ public sealed class GameManager12 : Behaviour
     private static readonly Color32 HitColour = new(255, 96, 96, 255);
     private readonly List<SceneObject> _found = new();
 
+    // The two routines as step methods, made once: a game start then allocates nothing.
+    private readonly Func<Wait?> _instantiateBubbles;
+    private readonly Func<Wait?> _instantiateSpikes;
+
+    public GameManager12()
+    {
+        _instantiateBubbles = InstantiateBubbles;
+        _instantiateSpikes = InstantiateSpikes;
+    }
+
     public SceneObject panelMenu => frame.panelMenu;
     public SceneObject panelPause => frame.panelPause;
     public SceneObject panelGameOver => frame.GameOverPanel;
@@ -105,8 +115,8 @@ public sealed class GameManager12 : Behaviour
         magnetMode = false;
         colorMode = false;
         CleanScene();
-        StartRoutine(InstantiateBubbles());
-        StartRoutine(InstantiateSpikes());
+        StartRoutine(_instantiateBubbles);
+        StartRoutine(_instantiateSpikes);
     }
 
     public void GameOver()
@@ -142,20 +152,18 @@ public sealed class GameManager12 : Behaviour
         return null;
     }
 
-    private IEnumerator<Wait> InstantiateBubbles()
+    // Each routine is one pass of its loop, run at the start and again after each wait.
+    private Wait? InstantiateBubbles()
     {
-        while (true)
+        if (Random.Value() < 0.7f) EnableBubble();
+        else if (Random.Value() < 0.9f)
         {
-            if (Random.Value() < 0.7f) EnableBubble();
-            else if (Random.Value() < 0.9f)
-            {
-                EnableBubble();
-                EnableBubble();
-            }
-            else if (Random.Value() < 0.91f) EnableBubbleColor();
-            else if (Random.Value() < 0.92f) EnableMagnet();
-            yield return Wait.Seconds(BubbleWait);
+            EnableBubble();
+            EnableBubble();
         }
+        else if (Random.Value() < 0.91f) EnableBubbleColor();
+        else if (Random.Value() < 0.92f) EnableMagnet();
+        return Wait.Seconds(BubbleWait);
     }
 
     private void EnableBubble() => Place(ObjectPooler.SharedInstance.GetPooledObject(BalloonTags.Bubble));
@@ -170,13 +178,10 @@ public sealed class GameManager12 : Behaviour
         if (!magnetMode) Place(ObjectPooler.SharedInstance.GetPooledObject(BalloonTags.Magnet));
     }
 
-    private IEnumerator<Wait> InstantiateSpikes()
+    private Wait? InstantiateSpikes()
     {
-        while (true)
-        {
-            EnableSpike();
-            yield return Wait.Seconds(SpikeWait);
-        }
+        EnableSpike();
+        return Wait.Seconds(SpikeWait);
     }
 
     private void EnableSpike() => Place(RandomSpike());

@@ -45,6 +45,17 @@ public abstract class Behaviour : Component
     /// <summary>Runs the routine at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Scheduler.Start(this, steps);
 
+    /// <summary>
+    /// A timed routine written as a step method: <paramref name="step"/> runs at once and again
+    /// after each wait it returns, until it returns null. Stopped like any routine, but it hands out
+    /// no handle; from a delegate made once, starting it allocates nothing (an iterator allocates
+    /// at every start).
+    /// </summary>
+    public void StartRoutine(Func<Wait?> step) => World.Scheduler.Start(this, step, null);
+
+    /// <summary>The same, but the routine waits <paramref name="firstWait"/> game seconds before its first step.</summary>
+    public void StartRoutine(Func<Wait?> step, float firstWait) => World.Scheduler.Start(this, step, Wait.Seconds(firstWait));
+
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null) World.Scheduler.Stop(routine);

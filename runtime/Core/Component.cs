@@ -45,6 +45,12 @@ public abstract class Component
     /// <summary>Its object is becoming active again, before any component's activation hook of that wake.</summary>
     internal virtual void OnObjectWaking() { }
 
+    /// <summary>
+    /// It is in the scene but its object is inactive (born so, or it was added to one): a chance to
+    /// build ahead what going live needs, so the first activation in play allocates nothing.
+    /// </summary>
+    internal virtual void Prepare() { }
+
     internal void Attach(SceneObject owner)
     {
         if (_owner is not null) throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'");

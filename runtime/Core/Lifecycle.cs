@@ -21,8 +21,13 @@ internal sealed class Lifecycle(GameWorld world)
     {
         o.IsBorn = true;
         world.Tags.Add(o);
-        if (!o.ActiveInHierarchy) return;
-        Wake(o);
+        if (o.ActiveInHierarchy)
+        {
+            Wake(o);
+            return;
+        }
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++) components[i].Prepare();
     }
 
     public void ActivityChanged(SceneObject o, bool active)
@@ -61,7 +66,11 @@ internal sealed class Lifecycle(GameWorld world)
 
     public void ComponentAdded(Component c)
     {
-        if (!c.Owner.ActiveInHierarchy) return;
+        if (!c.Owner.ActiveInHierarchy)
+        {
+            c.Prepare();
+            return;
+        }
         EnsureCreated(c);
         RefreshLive(c);
     }

@@ -176,6 +176,8 @@ public sealed class Body : Component
         return true;
     }
 
+    internal override void Prepare() => _ = Anchor;
+
     protected internal override void OnActivate()
     {
         BodyAnchor anchor = Anchor;

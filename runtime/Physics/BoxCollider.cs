@@ -14,6 +14,7 @@ public sealed class BoxCollider : Collider
         get => _size;
         set
         {
+            if (_size == value) return;
             _size = value;
             GeometryChanged();
         }

@@ -19,6 +19,7 @@ public sealed class CapsuleCollider : Collider
         get => _size;
         set
         {
+            if (_size == value) return;
             _size = value;
             GeometryChanged();
         }
@@ -29,6 +30,7 @@ public sealed class CapsuleCollider : Collider
         get => _direction;
         set
         {
+            if (_direction == value) return;
             _direction = value;
             GeometryChanged();
         }

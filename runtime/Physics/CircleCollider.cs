@@ -13,6 +13,7 @@ public sealed class CircleCollider : Collider
         get => _radius;
         set
         {
+            if (_radius == value) return;
             _radius = value;
             GeometryChanged();
         }

@@ -121,6 +121,7 @@ public abstract class Collider : Component
         set
         {
             if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), $"{GetType().Name} on '{Name}': density must be positive");
+            if (_density == value) return;
             _density = value;
             GeometryChanged();
         }
@@ -132,6 +133,7 @@ public abstract class Collider : Component
         get => _offset;
         set
         {
+            if (_offset == value) return;
             _offset = value;
             GeometryChanged();
         }
@@ -187,6 +189,24 @@ public abstract class Collider : Component
         if (!(value > 0f)) throw new ArgumentOutOfRangeException(what, $"{c.GetType().Name} on '{c.Name}': {what} must be positive, not {value}");
     }
 
+    // Built while its object waits inactive, so the first activation in play only attaches. The
+    // shapes follow the object's scale now; a scale changed by then rebuilds them at activation.
+    internal sealed override void Prepare()
+    {
+        Overlaps ??= new ColliderOverlaps();
+        ChooseAnchor();
+        Vector3 s = Owner.LossyScale;
+        if (s.X == 0f || s.Y == 0f) return; // flat for now: it may grow before it goes live
+        try
+        {
+            BuildShapes();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A broken size is reported when the collider goes live, as it would be without this.
+        }
+    }
+
     protected internal sealed override void OnActivate()
     {
         BuildShapes(); // first: a broken size fails before anything is registered
@@ -226,6 +246,7 @@ public abstract class Collider : Component
         if (!_shapesStale && scale == _builtScale) return;
         if (scale.X == 0f || scale.Y == 0f)
             throw new InvalidOperationException($"{GetType().Name} on '{Name}': the object's scale {s} flattens the collider");
+        _shapesStale = true; // until the new shapes are all there: a broken size leaves nothing half built
         _shapes.Clear();
         AddShapes(scale, _density, _shapes);
         _fixtures.Clear();

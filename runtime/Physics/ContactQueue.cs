@@ -11,9 +11,10 @@ internal sealed class ContactQueue
     // The lives of both objects when the contact was seen: a reused copy never hears about its last life.
     private readonly record struct Note(Kind Kind, Collider A, int LifeA, Collider B, int LifeB);
 
-    private readonly List<Note> _notes = new();
+    // Sized for a busy step from the start: a list that grows in play allocates in that frame.
+    private readonly List<Note> _notes = new(256);
     // Trigger pairs whose begin was dropped in this pass: their end is dropped too, so nobody hears an end without a begin.
-    private readonly HashSet<ColliderPair> _unheard = new();
+    private readonly HashSet<ColliderPair> _unheard = new(32);
 
     public int Count => _notes.Count;
 

@@ -18,8 +18,9 @@ namespace ArcadeDozen.Runtime;
 public sealed class PhysicsWorld
 {
     private readonly NativeWorld _native;
-    private readonly List<BodyAnchor> _anchors = new();
-    private readonly List<Collider> _colliders = new();
+    // Room for a busy scene from the start: a list that grows when one more thing goes live allocates in that frame.
+    private readonly List<BodyAnchor> _anchors = new(256);
+    private readonly List<Collider> _colliders = new(256);
     private readonly ContactQueue _queue = new();
     private readonly SolidContacts _solid;
     private readonly OverlapTracker _overlaps;
@@ -36,6 +37,7 @@ public sealed class PhysicsWorld
     public PhysicsWorld()
     {
         _native = new NativeWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, -9.81f));
+        EnginePools.Fill(_native); // before any callback is installed: nobody hears these contacts
         // The engine pairs only solid fixtures of unrelated objects on layers that collide. Triggers
         // are tracked by the overlap tracker instead (the engine's sensor contacts would also allocate every step).
         _native.ContactManager.ContactFilter = (a, b) =>

@@ -11,7 +11,8 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class SolidContacts
 {
-    private readonly Dictionary<ColliderPair, int> _touching = new();
+    // A touching pair holds at least one engine contact: room for as many as the engine's pool, so a crowded moment does not grow it in play.
+    private readonly Dictionary<ColliderPair, int> _touching = new(EnginePools.Contacts);
     private readonly ContactQueue _queue;
 
     public SolidContacts(ContactManager manager, ContactQueue queue)

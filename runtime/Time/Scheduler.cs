@@ -3,30 +3,64 @@ namespace ArcadeDozen.Runtime;
 /// <summary>
 /// Timed routines and repeating calls, both on the game clock. A routine or call is due when the
 /// game clock has reached its time and at least one frame has passed since it was scheduled.
+/// Records that nobody outside can hold (repeating calls, routines started from a step method)
+/// go back to a free list when they end, so steady play schedules without allocating.
 /// </summary>
 internal sealed class Scheduler(GameWorld world)
 {
     private readonly List<Routine> _routines = new();
     private readonly List<RepeatingCall> _repeats = new();
+    private readonly Stack<Routine> _freeRoutines = new();
+    private readonly Stack<RepeatingCall> _freeRepeats = new();
 
-    private sealed class RepeatingCall(Behaviour owner, Action call, double due, float period, long minFrame)
+    private sealed class RepeatingCall
     {
-        public readonly Behaviour Owner = owner;
-        public readonly Action Call = call;
-        public readonly float Period = period;
-        public double Due = due;
-        public long MinFrame = minFrame;
+        public Behaviour Owner = null!;
+        public Action Call = null!;
+        public float Period;
+        public double Due;
+        public long MinFrame;
         public bool Cancelled;
     }
 
     public Routine Start(Behaviour owner, IEnumerator<Wait> steps)
     {
+        Routine routine = Begin(owner, new Routine());
+        routine.Steps = steps;
+        Run(routine);
+        return routine;
+    }
+
+    public void Start(Behaviour owner, Func<Wait?> step, Wait? first)
+    {
+        Routine routine = Begin(owner, _freeRoutines.Count > 0 ? _freeRoutines.Pop() : new Routine());
+        routine.Step = step;
+        routine.Reusable = true;
+        if (first is { } wait)
+        {
+            // As an iterator whose first statement is that wait.
+            _routines.Add(routine);
+            WaitFor(routine, wait);
+        }
+        else
+        {
+            Run(routine);
+        }
+    }
+
+    private static Routine Begin(Behaviour owner, Routine routine)
+    {
         if (!owner.Owner.ActiveInHierarchy)
             throw new InvalidOperationException($"{owner}: cannot start a routine while its object is inactive");
-        var routine = new Routine(owner, steps);
+        routine.Owner = owner;
+        routine.IsRunning = true;
+        return routine;
+    }
+
+    private void Run(Routine routine)
+    {
         _routines.Add(routine);
         Advance(routine);
-        return routine;
     }
 
     public void Stop(Routine routine) => routine.IsRunning = false;
@@ -40,7 +74,14 @@ internal sealed class Scheduler(GameWorld world)
     public void Repeat(Behaviour owner, Action call, float firstDelay, float period)
     {
         Clock clock = world.Clock;
-        _repeats.Add(new RepeatingCall(owner, call, clock.GameTimeExact + firstDelay, period, clock.Frame + 1));
+        RepeatingCall r = _freeRepeats.Count > 0 ? _freeRepeats.Pop() : new RepeatingCall();
+        r.Owner = owner;
+        r.Call = call;
+        r.Period = period;
+        r.Due = clock.GameTimeExact + firstDelay;
+        r.MinFrame = clock.Frame + 1;
+        r.Cancelled = false;
+        _repeats.Add(r);
     }
 
     public void CancelRepeats(Behaviour owner)
@@ -70,12 +111,13 @@ internal sealed class Scheduler(GameWorld world)
         long frame = clock.Frame;
 
         // Index loops: routines and calls scheduled while running are appended and wait their turn.
+        // Nothing goes back to a free list before its loop ends, so no record is reused under it.
         for (int i = 0; i < _routines.Count; i++)
         {
             Routine r = _routines[i];
             if (r.IsRunning && frame >= r.MinFrame && now >= r.ResumeAt) Advance(r);
         }
-        _routines.RemoveAll(static r => !r.IsRunning);
+        RemoveEndedRoutines();
 
         for (int i = 0; i < _repeats.Count; i++)
         {
@@ -88,15 +130,65 @@ internal sealed class Scheduler(GameWorld world)
             if (r.Period <= 0) r.Cancelled = true;
             else r.Due += r.Period;
         }
-        _repeats.RemoveAll(static r => r.Cancelled);
+        RemoveCancelledRepeats();
+    }
+
+    private void RemoveEndedRoutines()
+    {
+        int write = 0;
+        for (int read = 0; read < _routines.Count; read++)
+        {
+            Routine r = _routines[read];
+            if (r.IsRunning) _routines[write++] = r;
+            else if (r.Reusable) _freeRoutines.Push(Cleared(r));
+        }
+        _routines.RemoveRange(write, _routines.Count - write);
+    }
+
+    private void RemoveCancelledRepeats()
+    {
+        int write = 0;
+        for (int read = 0; read < _repeats.Count; read++)
+        {
+            RepeatingCall r = _repeats[read];
+            if (!r.Cancelled)
+            {
+                _repeats[write++] = r;
+                continue;
+            }
+            // Hold on to nothing of a scene that may be gone.
+            r.Owner = null!;
+            r.Call = null!;
+            _freeRepeats.Push(r);
+        }
+        _repeats.RemoveRange(write, _repeats.Count - write);
+    }
+
+    private static Routine Cleared(Routine r)
+    {
+        r.Owner = null!;
+        r.Step = null;
+        r.Reusable = false;
+        return r;
     }
 
     private void Advance(Routine r)
     {
         bool more;
+        Wait next;
         try
         {
-            more = r.Steps.MoveNext();
+            if (r.Step is { } step)
+            {
+                Wait? wait = step();
+                more = wait.HasValue;
+                next = wait.GetValueOrDefault();
+            }
+            else
+            {
+                more = r.Steps!.MoveNext();
+                next = more ? r.Steps.Current : default;
+            }
         }
         catch (Exception e) when (e is not BehaviourException)
         {
@@ -109,9 +201,13 @@ internal sealed class Scheduler(GameWorld world)
             r.IsRunning = false;
             return;
         }
+        WaitFor(r, next);
+    }
+
+    private void WaitFor(Routine r, Wait wait)
+    {
         Clock clock = world.Clock;
-        float wait = r.Steps.Current.Duration;
-        r.ResumeAt = clock.GameTimeExact + Math.Max(0f, wait);
+        r.ResumeAt = clock.GameTimeExact + Math.Max(0f, wait.Duration);
         r.MinFrame = clock.Frame + 1;
     }
 

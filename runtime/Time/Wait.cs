@@ -15,18 +15,25 @@ public readonly struct Wait
     public static Wait NextFrame => default;
 }
 
-/// <summary>A running timed routine; keep it to stop that routine alone.</summary>
+/// <summary>
+/// A running timed routine; keep the one <see cref="Behaviour.StartRoutine(IEnumerator{Wait})"/>
+/// returns to stop that routine alone. The scheduler reuses only the records of routines started
+/// from a step method, which hand out no handle, so a kept handle always means its own routine.
+/// </summary>
 public sealed class Routine
 {
-    internal Routine(Behaviour owner, IEnumerator<Wait> steps)
-    {
-        Owner = owner;
-        Steps = steps;
-    }
+    internal Routine() { }
 
-    internal Behaviour Owner { get; }
-    internal IEnumerator<Wait> Steps { get; }
+    internal Behaviour Owner = null!;
+
+    // One of the two: the iterator of a routine method, or a step method called once per step.
+    internal IEnumerator<Wait>? Steps;
+    internal Func<Wait?>? Step;
+
+    /// <summary>No handle was handed out: the record goes back to the scheduler once it ends.</summary>
+    internal bool Reusable;
+
     internal double ResumeAt;
     internal long MinFrame;
-    public bool IsRunning { get; internal set; } = true;
+    public bool IsRunning { get; internal set; }
 }
