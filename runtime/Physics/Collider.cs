@@ -31,6 +31,8 @@ public abstract class Collider : Component
     internal int Id;
     internal int Slot = -1;
     internal ColliderOverlaps? Overlaps;
+    /// <summary>Its first shape's entry in the overlap tracker's grid, or -1.</summary>
+    internal int GridEntry = -1;
 
     /// <summary>Its shapes changed place or kind since its overlaps were last tracked (moved, resized, switched, just added).</summary>
     internal bool HasMoved => _shapesChanged || _anchor is { Moved: true };

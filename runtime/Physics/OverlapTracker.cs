@@ -1,7 +1,5 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using NativeWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Partner = ArcadeDozen.Runtime.ColliderOverlaps.Partner;
 
 namespace ArcadeDozen.Runtime;
@@ -15,44 +13,42 @@ namespace ArcadeDozen.Runtime;
 ///
 /// Every pair is kept in the lists of one of its colliders, its keeper: the trigger of a trigger and
 /// a solid, the kinematic one of a kinematic and a static solid, else the one with the lower id.
-/// Only what moved looks: a moved collider queries the engine's tree around its shapes, for the
+/// Only what moved looks: a moved collider asks the grid what is around its shapes, for the
 /// pairs it keeps and for those kept by colliders that stood still; two colliders that both stood
 /// still keep their pair as it was. A scene of resting coins and zones then costs nothing, and each
 /// pair is compared with a handful of others, never looked up in a set as large as the scene.
 /// </summary>
 internal sealed class OverlapTracker
 {
-    private readonly NativeWorld _world;
+    private readonly OverlapGrid _grid = new();
     private readonly ContactQueue _queue;
-    private readonly QueryReportFixtureDelegate _onCandidate;
     private readonly ShapeOverlap _overlap = new();
     private readonly PhysicsWorld _physics;
+    // Counts updates; a grid entry placed in this one belongs to a collider that moved.
+    private int _step;
 
-    // The shape being tested, read by the cached candidate callback.
-    private Collider? _source;
-    private Fixture? _sourceFixture;
-    private Transform _sourceTransform;
-
-    public OverlapTracker(NativeWorld world, ContactQueue queue, PhysicsWorld physics)
+    public OverlapTracker(ContactQueue queue, PhysicsWorld physics)
     {
-        _world = world;
         _queue = queue;
         _physics = physics;
-        _onCandidate = OnCandidate;
     }
 
     public int PairCount { get; private set; }
 
     public void Update(List<Collider> live)
     {
+        _step++;
+        // Every moved shape is put where it is now before anyone looks, so each query sees this step's places.
+        for (int i = 0; i < live.Count; i++)
+            if (live[i].HasMoved) _grid.Place(live[i], _step);
+        _grid.Resize();
+
         for (int i = 0; i < live.Count; i++)
         {
             Collider c = live[i];
             if (c.HasMoved) Query(c);
             else if (Tests(c)) KeepUnmoved(c);
         }
-        _source = null;
-        _sourceFixture = null;
 
         // Ends first, so an object moving from one trigger into the next sees the old one end before the new one stays.
         for (int i = 0; i < live.Count; i++) EndLost(live[i]);
@@ -65,16 +61,15 @@ internal sealed class OverlapTracker
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
     // that stood still (which do not look for themselves).
-    private void Query(Collider c)
+    private void Query(Collider source)
     {
-        _source = c;
-        c.NativeBody.GetTransform(out _sourceTransform);
-        var fixtures = c.Fixtures;
-        for (int f = 0; f < fixtures.Count; f++)
+        source.NativeBody.GetTransform(out Transform transform);
+        var own = ColliderTraits.Of(source);
+        for (int e = source.GridEntry; e >= 0; e = _grid[e].NextOfCollider)
         {
-            _sourceFixture = fixtures[f];
-            _sourceFixture.Shape.ComputeAABB(out AABB box, ref _sourceTransform, 0);
-            _world.QueryAABB(_onCandidate, ref box);
+            OverlapGrid.Candidates near = _grid.Near(ref _grid[e].Box);
+            Fixture fixture = _grid[e].Fixture!;
+            while (near.MoveNext()) Consider(source, own, fixture, ref transform, near.Current);
         }
     }
 
@@ -90,6 +85,7 @@ internal sealed class OverlapTracker
     /// <summary>A collider left the world: its trigger contacts end now, once.</summary>
     public void Forget(Collider c)
     {
+        _grid.Remove(c);
         if (c.Overlaps is not { } own) return;
         foreach (Partner t in own.Kept)
         {
@@ -111,19 +107,7 @@ internal sealed class OverlapTracker
         own.KeptBy.Clear();
     }
 
-    // Triggers and kinematic solids look for their overlaps; the engine finds a dynamic body's.
-    private static bool Tests(Collider c) => c.IsTrigger || c.NativeBody.BodyType == BodyType.Kinematic;
-
-    private static bool Keeps(Collider c, Collider other)
-    {
-        if (c.IsTrigger != other.IsTrigger) return c.IsTrigger;
-        if (!c.IsTrigger)
-        {
-            bool kinematic = c.NativeBody.BodyType == BodyType.Kinematic;
-            if (kinematic != (other.NativeBody.BodyType == BodyType.Kinematic)) return kinematic;
-        }
-        return c.Id < other.Id;
-    }
+    private static bool Tests(Collider c) => ColliderTraits.Of(c).Tests;
 
     private void EndLost(Collider c)
     {
@@ -170,24 +154,27 @@ internal sealed class OverlapTracker
         _queue.Add(ContactQueue.Kind.TriggerEnd, first, second);
     }
 
-    private bool OnCandidate(Fixture fixture)
+    private void Consider(Collider source, in ColliderTraits own, Fixture sourceFixture, ref Transform sourceTransform, int candidate)
     {
-        Collider source = _source!;
-        if (fixture.Tag is not Collider other || ReferenceEquals(other, source)) return true;
+        // Whose pair it is comes from the grid's copy, so a candidate that is not this query's to take costs no visit to its collider.
+        ref OverlapGrid.Entry entry = ref _grid[candidate];
+        ref readonly ColliderTraits traits = ref entry.Traits;
+        if (traits.Id == own.Id) return;
         // The pair is its keeper's: the source's own, or one that stood still and did not look.
-        bool sourceKeeps = Keeps(source, other);
-        Collider keeper = sourceKeeps ? source : other, partner = sourceKeeps ? other : source;
-        if (!Tests(keeper) || (!sourceKeeps && other.HasMoved)) return true;
-        bool trigger = source.IsTrigger || other.IsTrigger;
+        bool sourceKeeps = own.Keeps(traits);
+        if (!(sourceKeeps ? own.Tests : traits.Tests) || (!sourceKeeps && entry.Placed == _step)) return;
+        bool trigger = own.IsTrigger || traits.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
-        if (!trigger && partner.NativeBody.BodyType == BodyType.Dynamic) return true;
-        if (!Allowed(source, other, trigger)) return true;
-        var found = new Partner(partner, trigger);
+        if (!trigger && (sourceKeeps ? traits.Body : own.Body) == BodyType.Dynamic) return;
+        Collider other = entry.Collider!;
+        if (!Allowed(source, other, trigger)) return;
+        Collider keeper = sourceKeeps ? source : other;
+        var found = new Partner(sourceKeeps ? other : source, trigger);
         List<Partner> list = keeper.Overlaps!.Found;
-        if (ColliderOverlaps.Holds(list, found)) return true;
+        if (ColliderOverlaps.Holds(list, found)) return;
+        Fixture fixture = entry.Fixture!;
         fixture.Body.GetTransform(out Transform otherTransform);
-        if (_overlap.Test(_sourceFixture!.Shape, ref _sourceTransform, fixture.Shape, ref otherTransform)) list.Add(found);
-        return true;
+        if (_overlap.Test(sourceFixture.Shape, ref sourceTransform, fixture.Shape, ref otherTransform)) list.Add(found);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>

@@ -46,7 +46,7 @@ public sealed class PhysicsWorld
              || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
-        _overlaps = new OverlapTracker(_native, _queue, this);
+        _overlaps = new OverlapTracker(_queue, this);
         _queries = new PhysicsQueries(_native);
         _wakeDynamic = WakeDynamic;
     }
@@ -147,6 +147,8 @@ public sealed class PhysicsWorld
     internal static bool AreRelated(SceneObject a, SceneObject b)
     {
         if (a == b) return true;
+        // Two separate objects at the top of the scene are never parts of one thing (the common case, so the walks below are skipped).
+        if (a.Parent is null && b.Parent is null) return false;
         SceneObject? rootA = BodyRoot(a), rootB = BodyRoot(b);
         if (rootA is not null || rootB is not null) return rootA == rootB;
         return IsAncestor(a, b) || IsAncestor(b, a);

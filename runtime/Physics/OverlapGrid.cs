@@ -1,0 +1,361 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace ArcadeDozen.Runtime;
+
+/// <summary>
+/// Where every live collider's shapes are, for the overlap tracker: a uniform grid hashed into
+/// buckets, one entry per engine fixture. Finding what is near a box looks at the few cells under
+/// it, so the cost of a query does not grow with the scene as a tree's does, and an entry that
+/// moves within its cells only has its box rewritten. The cell size follows the shapes (twice the
+/// typical one, measured again whenever the count has doubled or fallen to a quarter); a shape
+/// that would cover many cells is kept on a short list that every query reads instead.
+/// Entries, cell links and buckets live in flat arrays that only grow, so steady play allocates nothing.
+/// </summary>
+internal sealed class OverlapGrid
+{
+    /// <summary>One fixture of a live collider, with what the tracker asks of it before looking at the collider itself.</summary>
+    internal struct Entry
+    {
+        public AABB Box;
+        public ColliderTraits Traits;
+        public int Placed;           // the tracker's update that last placed it
+        public Collider? Collider;
+        public Fixture? Fixture;
+        // Cells covered (inclusive); Wide entries are on the wide list instead.
+        public int MinX, MinY, MaxX, MaxY;
+        public bool Wide;
+        public int FirstLink;
+        public int NextOfCollider;   // also the free list's link
+        public int Seen;             // the last query that reported it
+    }
+
+    private struct CellLink
+    {
+        public int Entry, Bucket, Next, Previous, NextOfEntry;
+    }
+
+    // A shape covering more cells than this is cheaper to test on every query than to link everywhere.
+    private const int MostCellsPerEntry = 16;
+    // The engine pads its tree boxes by this much; the same margin keeps the same candidates.
+    private const float Margin = 0.1f;
+
+    private Entry[] _entries = new Entry[256];
+    private int _entryCount;         // high-water mark
+    private int _freeEntry = -1;
+    private int _live;
+
+    private CellLink[] _links = new CellLink[1024];
+    private int _linkCount;
+    private int _freeLink = -1;
+
+    private int[] _buckets = NewBuckets(512);
+    private int _bucketMask = 511;
+
+    private readonly List<int> _wide = new(16);
+    private float[] _extents = new float[256];
+
+    private float _cell = 1f, _inverseCell = 1f;
+    private int _sizedFor;
+    private int _query;
+
+    public ref Entry this[int entry] => ref _entries[entry];
+
+    /// <summary>Brings the collider's entries to its shapes where they are now.</summary>
+    public void Place(Collider c, int update)
+    {
+        c.NativeBody.GetTransform(out Transform transform);
+        var traits = ColliderTraits.Of(c);
+        var fixtures = c.Fixtures;
+        int e = c.GridEntry;
+        for (int i = 0; i < fixtures.Count; i++, e = _entries[e].NextOfCollider)
+        {
+            if (e < 0 || _entries[e].Fixture != fixtures[i])
+            {
+                // The shapes were rebuilt or switched: start the collider's entries over.
+                Remove(c);
+                Add(c, fixtures, ref transform, traits, update);
+                return;
+            }
+            fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
+            _entries[e].Traits = traits;
+            _entries[e].Placed = update;
+            Move(e, ref box);
+        }
+        if (e >= 0)
+        {
+            Remove(c);
+            Add(c, fixtures, ref transform, traits, update);
+        }
+    }
+
+    public void Remove(Collider c)
+    {
+        for (int e = c.GridEntry; e >= 0;)
+        {
+            int next = _entries[e].NextOfCollider;
+            Unlink(e);
+            _entries[e] = new Entry { NextOfCollider = _freeEntry };
+            _freeEntry = e;
+            _live--;
+            e = next;
+        }
+        c.GridEntry = -1;
+    }
+
+    /// <summary>Measures the cell size again once the scene has grown or shrunk a lot since it was last measured.</summary>
+    public void Resize()
+    {
+        if (_live <= 2 * _sizedFor + 16 && 4 * _live >= _sizedFor) return;
+        _sizedFor = _live;
+        if (_extents.Length < _live) _extents = new float[_live * 2];
+        int n = 0;
+        for (int e = 0; e < _entryCount; e++)
+        {
+            if (_entries[e].Collider is null) continue;
+            ref AABB b = ref _entries[e].Box;
+            _extents[n++] = MathF.Max(b.UpperBound.X - b.LowerBound.X, b.UpperBound.Y - b.LowerBound.Y);
+        }
+        if (n > 0)
+        {
+            Span<float> extents = _extents.AsSpan(0, n);
+            extents.Sort();
+            float typical = extents[n / 2];
+            if (float.IsFinite(typical) && typical > 0.001f) _cell = 2f * typical;
+        }
+        _inverseCell = 1f / _cell;
+
+        int buckets = 512;
+        while (buckets < 2 * _live) buckets *= 2;
+        if (buckets != _buckets.Length) _buckets = NewBuckets(buckets);
+        else Array.Fill(_buckets, -1);
+        _bucketMask = buckets - 1;
+        _linkCount = 0;
+        _freeLink = -1;
+        _wide.Clear();
+        for (int e = 0; e < _entryCount; e++)
+        {
+            if (_entries[e].Collider is null) continue;
+            _entries[e].FirstLink = -1;
+            Link(e, ref _entries[e].Box);
+        }
+    }
+
+    /// <summary>The entries whose boxes meet <paramref name="box"/> widened by the engine's margin, each once.</summary>
+    public Candidates Near(ref AABB box)
+    {
+        var wide = new AABB(box.LowerBound - new AVector2(Margin), box.UpperBound + new AVector2(Margin));
+        if (++_query == int.MaxValue)
+        {
+            for (int e = 0; e < _entryCount; e++) _entries[e].Seen = 0;
+            _query = 1;
+        }
+        return new Candidates(this, wide, _query);
+    }
+
+    private void Add(Collider c, IReadOnlyList<Fixture> fixtures, ref Transform transform, ColliderTraits traits, int update)
+    {
+        int previous = -1;
+        for (int i = 0; i < fixtures.Count; i++)
+        {
+            int e = NewEntry();
+            fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
+            _entries[e] = new Entry { Collider = c, Fixture = fixtures[i], Traits = traits, Placed = update, FirstLink = -1, NextOfCollider = -1, Seen = _query };
+            Link(e, ref box);
+            if (previous < 0) c.GridEntry = e;
+            else _entries[previous].NextOfCollider = e;
+            previous = e;
+        }
+    }
+
+    private int NewEntry()
+    {
+        _live++;
+        if (_freeEntry >= 0)
+        {
+            int e = _freeEntry;
+            _freeEntry = _entries[e].NextOfCollider;
+            return e;
+        }
+        if (_entryCount == _entries.Length) Array.Resize(ref _entries, _entries.Length * 2);
+        return _entryCount++;
+    }
+
+    private void Move(int e, ref AABB box)
+    {
+        ref Entry entry = ref _entries[e];
+        if (!entry.Wide && CellRange(ref box, out int minX, out int minY, out int maxX, out int maxY)
+            && minX == entry.MinX && minY == entry.MinY && maxX == entry.MaxX && maxY == entry.MaxY)
+        {
+            entry.Box = box;
+            return;
+        }
+        Unlink(e);
+        Link(e, ref box);
+    }
+
+    private void Link(int e, ref AABB box)
+    {
+        ref Entry entry = ref _entries[e];
+        entry.Box = box;
+        if (!CellRange(ref box, out entry.MinX, out entry.MinY, out entry.MaxX, out entry.MaxY)
+            || (long)(entry.MaxX - entry.MinX + 1) * (entry.MaxY - entry.MinY + 1) > MostCellsPerEntry)
+        {
+            entry.Wide = true;
+            _wide.Add(e);
+            return;
+        }
+        entry.Wide = false;
+        for (int y = entry.MinY; y <= entry.MaxY; y++)
+        for (int x = entry.MinX; x <= entry.MaxX; x++)
+        {
+            int l = NewLink();
+            int bucket = Bucket(x, y);
+            int head = _buckets[bucket];
+            _links[l] = new CellLink { Entry = e, Bucket = bucket, Next = head, Previous = -1, NextOfEntry = _entries[e].FirstLink };
+            if (head >= 0) _links[head].Previous = l;
+            _buckets[bucket] = l;
+            _entries[e].FirstLink = l;
+        }
+    }
+
+    private void Unlink(int e)
+    {
+        ref Entry entry = ref _entries[e];
+        if (entry.Wide)
+        {
+            _wide.Remove(e);
+            entry.Wide = false;
+            return;
+        }
+        for (int l = entry.FirstLink; l >= 0;)
+        {
+            ref CellLink link = ref _links[l];
+            if (link.Previous >= 0) _links[link.Previous].Next = link.Next;
+            else _buckets[link.Bucket] = link.Next;
+            if (link.Next >= 0) _links[link.Next].Previous = link.Previous;
+            int next = link.NextOfEntry;
+            link.Next = _freeLink;
+            _freeLink = l;
+            l = next;
+        }
+        entry.FirstLink = -1;
+    }
+
+    private int NewLink()
+    {
+        if (_freeLink >= 0)
+        {
+            int l = _freeLink;
+            _freeLink = _links[l].Next;
+            return l;
+        }
+        if (_linkCount == _links.Length) Array.Resize(ref _links, _links.Length * 2);
+        return _linkCount++;
+    }
+
+    // False for a box too far out or not a number to be put in cells: such an entry goes on the wide list.
+    private bool CellRange(ref AABB box, out int minX, out int minY, out int maxX, out int maxY)
+    {
+        const float Limit = 1 << 24;
+        float x0 = box.LowerBound.X * _inverseCell, y0 = box.LowerBound.Y * _inverseCell;
+        float x1 = box.UpperBound.X * _inverseCell, y1 = box.UpperBound.Y * _inverseCell;
+        if (!(x0 > -Limit && y0 > -Limit && x1 < Limit && y1 < Limit))
+        {
+            minX = minY = maxX = maxY = 0;
+            return false;
+        }
+        minX = (int)MathF.Floor(x0);
+        minY = (int)MathF.Floor(y0);
+        maxX = (int)MathF.Floor(x1);
+        maxY = (int)MathF.Floor(y1);
+        return true;
+    }
+
+    private int Bucket(int x, int y) => (int)(((uint)x * 73856093u) ^ ((uint)y * 19349663u)) & _bucketMask;
+
+    private static int[] NewBuckets(int count)
+    {
+        var buckets = new int[count];
+        Array.Fill(buckets, -1);
+        return buckets;
+    }
+
+    /// <summary>
+    /// Walks the cells under a box bucket by bucket, then the wide list; a box covering more cells
+    /// than there are buckets reads every entry instead. Entries met twice (in several cells, or
+    /// cells sharing a bucket) are reported once.
+    /// </summary>
+    internal struct Candidates
+    {
+        private readonly OverlapGrid _grid;
+        private readonly AABB _box;
+        private readonly int _query;
+        private readonly int _minX, _maxX, _maxY;
+        private readonly bool _scanAll;
+        private int _x, _y, _link, _wide, _scan;
+
+        public Candidates(OverlapGrid grid, AABB box, int query)
+        {
+            _grid = grid;
+            _box = box;
+            _query = query;
+            _link = -1;
+            _wide = -1;
+            _scan = -1;
+            bool cells = grid.CellRange(ref box, out _minX, out int minY, out _maxX, out _maxY);
+            _scanAll = !cells || (long)(_maxX - _minX + 1) * (_maxY - minY + 1) > grid._buckets.Length;
+            _x = _minX - 1;
+            _y = minY;
+            Current = -1;
+        }
+
+        public int Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            OverlapGrid grid = _grid;
+            Entry[] entries = grid._entries;
+            if (_scanAll)
+            {
+                while (++_scan < grid._entryCount)
+                    if (entries[_scan].Collider is not null && Meets(ref entries[_scan], _scan)) return true;
+                return false;
+            }
+            while (true)
+            {
+                while (_link >= 0)
+                {
+                    int e = grid._links[_link].Entry;
+                    _link = grid._links[_link].Next;
+                    if (Meets(ref entries[e], e)) return true;
+                }
+                if (_y > _maxY) break;
+                if (++_x > _maxX)
+                {
+                    _x = _minX;
+                    if (++_y > _maxY) break;
+                }
+                _link = grid._buckets[grid.Bucket(_x, _y)];
+            }
+            while (++_wide < grid._wide.Count)
+            {
+                int e = grid._wide[_wide];
+                if (Meets(ref entries[e], e)) return true;
+            }
+            return false;
+        }
+
+        private bool Meets(ref Entry entry, int e)
+        {
+            if (entry.Seen == _query) return false;
+            entry.Seen = _query;
+            AABB box = _box;
+            if (!AABB.TestOverlap(ref entry.Box, ref box)) return false;
+            Current = e;
+            return true;
+        }
+    }
+}

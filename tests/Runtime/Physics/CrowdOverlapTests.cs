@@ -1,0 +1,97 @@
+using System.Numerics;
+using ArcadeDozen.Runtime;
+using ArcadeDozen.Runtime.Headless;
+
+namespace ArcadeDozen.Tests.Runtime.Physics;
+
+/// <summary>
+/// A growing crowd of triggers of mixed sizes (small, large, lane-long, far out), teleported,
+/// resized and switched off and on at random: after every step each object's open trigger pairs
+/// must be exactly the boxes it overlaps, with every begin matched by one end.
+/// </summary>
+public class CrowdOverlapTests
+{
+    private sealed class PairBook : Behaviour
+    {
+        public readonly HashSet<SceneObject> Partners = new();
+        public readonly List<string> Faults = new();
+
+        protected override void OnTriggerBegin(Collider other)
+        {
+            if (!Partners.Add(other.Owner)) Faults.Add($"{Owner.Name} began twice with {other.Owner.Name}");
+        }
+
+        protected override void OnTriggerEnd(Collider other)
+        {
+            if (!Partners.Remove(other.Owner)) Faults.Add($"{Owner.Name} ended {other.Owner.Name} without a begin");
+        }
+    }
+
+    // Positions on a half-unit lattice and these sizes keep every pair of edges at least 0.1 apart
+    // (or fully overlapping), so "overlaps" never hangs on the engine's contact skin.
+    private static readonly float[] Sizes = [0.3f, 0.9f, 1.4f];
+    private const float Lane = 30.3f;
+
+    [Fact]
+    public void Open_trigger_pairs_follow_the_boxes_as_the_crowd_moves_grows_and_changes()
+    {
+        var rng = new System.Random(1234);
+        var crowd = new List<(SceneObject Object, BoxCollider Box)>();
+        using SceneDriver game = TestScenes.Driver(_ => { });
+        game.Start(0);
+        GameWorld w = game.World;
+
+        void Spawn(Vector2 at, Vector2 size)
+        {
+            SceneObject o = w.CreateObject($"t{crowd.Count}");
+            o.Position = new Vector3(at, 0);
+            var box = o.Add(new BoxCollider { Size = size, IsTrigger = true });
+            o.Add(new PairBook());
+            crowd.Add((o, box));
+        }
+        Vector2 Somewhere() => new(rng.Next(-40, 41) * 0.5f, rng.Next(-40, 41) * 0.5f);
+        Vector2 AnySize() => new(Sizes[rng.Next(Sizes.Length)], Sizes[rng.Next(Sizes.Length)]);
+
+        Spawn(new Vector2(0, 0.5f), new Vector2(Lane, 0.3f));
+        Spawn(new Vector2(0.5f, 0), new Vector2(0.3f, Lane));
+        Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.9f, 0.9f));
+        Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.3f, 0.3f));
+        for (int i = 0; i < 30; i++) Spawn(Somewhere(), AnySize());
+
+        for (int step = 0; step < 160; step++)
+        {
+            for (int i = 0; i < 4; i++) Spawn(Somewhere(), AnySize());
+            foreach (var (o, box) in crowd)
+            {
+                if (o.Position.X > 1e6f) continue;
+                int roll = rng.Next(100);
+                if (roll < 30) o.Position = new Vector3(Somewhere(), 0);
+                else if (roll < 32) box.Size = AnySize();
+                else if (roll < 34) box.Enabled = !box.Enabled;
+            }
+            // The lane moves too, across many cells at once.
+            if (step % 7 == 0) crowd[0].Object.Position = new Vector3(rng.Next(-10, 11) * 0.5f, rng.Next(-40, 41) * 0.5f, 0);
+
+            long at = w.Clock.FixedStepCount;
+            game.Until(() => w.Clock.FixedStepCount > at, 1, "a physics step");
+
+            foreach (var (o, box) in crowd)
+            {
+                var book = o.Require<PairBook>();
+                Assert.Empty(book.Faults);
+                var expected = crowd.Where(p => p.Object != o && Overlap((o, box), p)).Select(p => p.Object.Name).Order();
+                Assert.Equal(expected, book.Partners.Select(p => p.Name).Order());
+            }
+        }
+        Assert.True(crowd.Count > 600);
+        Assert.Contains(crowd[2].Object, crowd[3].Object.Require<PairBook>().Partners);
+    }
+
+    private static bool Overlap((SceneObject Object, BoxCollider Box) a, (SceneObject Object, BoxCollider Box) b)
+    {
+        if (!a.Box.Enabled || !b.Box.Enabled) return false;
+        Vector2 d = Vector2.Abs(a.Object.Position2D - b.Object.Position2D);
+        Vector2 reach = (a.Box.Size + b.Box.Size) / 2;
+        return d.X < reach.X && d.Y < reach.Y;
+    }
+}
