@@ -17,6 +17,9 @@ public static class ScenePlay
     /// <summary>Starts the scene at a build index and gives the seeded hands that play it.</summary>
     public static PlayPilot Start(SceneDriver driver, int buildIndex, int seed)
     {
+        // The recording sound output is the harness's own: room for a long session keeps its list's
+        // growth out of what the scene is seen to allocate.
+        driver.Sound.Played.EnsureCapacity(1 << 17);
         driver.Start(buildIndex).Frame();
         if (buildIndex == 0)
         {

@@ -48,6 +48,17 @@ public sealed class GameManager5 : Behaviour
 
     private readonly List<SceneObject> _found = new();
 
+    // The red-food routines as step methods, made once: the red-food cycle allocates no routine.
+    private readonly Func<Wait?> _spawnRedFood;
+    private readonly Func<Wait?> _destroyRedFood;
+    private SceneObject? _activeRedFood;
+
+    public GameManager5()
+    {
+        _spawnRedFood = SpawnRedFood;
+        _destroyRedFood = DestroyRedFood;
+    }
+
     protected override void OnCreate() => frame.SetUp(this, running);
 
     protected override void OnStart()
@@ -95,7 +106,8 @@ public sealed class GameManager5 : Behaviour
     public void SpawnRed()
     {
         StopAllRoutines();
-        StartRoutine(SpawnRedFood());
+        _activeRedFood = null;
+        StartRoutine(_spawnRedFood, Random.Range(RedFoodWaitMin, RedFoodWaitMaxExclusive));
     }
 
     public void UpdateScore(int scoreValue)
@@ -131,25 +143,27 @@ public sealed class GameManager5 : Behaviour
         return null;
     }
 
-    private IEnumerator<Wait> SpawnRedFood()
+    // Started after its random wait (drawn in SpawnRed).
+    private Wait? SpawnRedFood()
     {
-        yield return Wait.Seconds(Random.Range(RedFoodWaitMin, RedFoodWaitMaxExclusive));
         if (SpawnVector() is not { } at)
         {
             // Nowhere to put it: try again after another wait.
             SpawnRed();
-            yield break;
+            return null;
         }
-        SceneObject placed = World.Spawn(redFood, new Vector3(at, 0));
+        _activeRedFood = World.Spawn(redFood, new Vector3(at, 0));
         PlaySound(newRedFoodSound);
-        StartRoutine(DestroyRedFood(placed));
+        StartRoutine(_destroyRedFood, RedFoodLife);
+        return null;
     }
 
-    private IEnumerator<Wait> DestroyRedFood(SceneObject activeRedFood)
+    // Started RedFoodLife after the red food it removes (_activeRedFood) was placed.
+    private Wait? DestroyRedFood()
     {
-        yield return Wait.Seconds(RedFoodLife);
-        if (!activeRedFood.IsDestroyed) World.Destroy(activeRedFood);
+        if (_activeRedFood is { IsDestroyed: false } activeRedFood) World.Destroy(activeRedFood);
         SpawnRed();
+        return null;
     }
 
     private void DestroyAll(string tag)

@@ -35,21 +35,46 @@ public sealed class CrosselSpawners : Behaviour
     private readonly List<SceneObject> _found = new();
     private readonly List<SceneObject> _cleared = new();
 
+    // The ten routines as step methods, made once: a restart of the traffic allocates nothing.
+    private readonly Func<Wait?> _spawnCar1, _spawnCar2, _spawnCar3, _spawnCar4, _spawnCar5;
+    private readonly Func<Wait?> _spawnTrunk1, _spawnTrunk2, _spawnTrunk3, _spawnTurtle1, _spawnTurtle2;
+
+    public CrosselSpawners()
+    {
+        _spawnCar1 = SpawnCar1;
+        _spawnCar2 = SpawnCar2;
+        _spawnCar3 = SpawnCar3;
+        _spawnCar4 = SpawnCar4;
+        _spawnCar5 = SpawnCar5;
+        _spawnTrunk1 = SpawnTrunk1;
+        _spawnTrunk2 = SpawnTrunk2;
+        _spawnTrunk3 = SpawnTrunk3;
+        _spawnTurtle1 = SpawnTurtle1;
+        _spawnTurtle2 = SpawnTurtle2;
+    }
+
     /// <summary>Clears the road and the river and starts every lane again from its first spawn.</summary>
     public void StartSpawns()
     {
         StopAllRoutines();
         CleanScene();
-        StartRoutine(SpawnCar1());
-        StartRoutine(SpawnCar2());
-        StartRoutine(SpawnCar3());
-        StartRoutine(SpawnCar4());
-        StartRoutine(SpawnCar5());
-        StartRoutine(SpawnTrunk1());
-        StartRoutine(SpawnTrunk2());
-        StartRoutine(SpawnTrunk3());
-        StartRoutine(SpawnTurtle1());
-        StartRoutine(SpawnTurtle2());
+        StartLane(_spawnCar1, Car1Lane, car1initialSpawn);
+        StartLane(_spawnCar2, Car2Lane, car2initialSpawn);
+        StartLane(_spawnCar3, Car3Lane, car3initialSpawn);
+        StartLane(_spawnCar4, Car4Lane, car4initialSpawn);
+        StartLane(_spawnCar5, Car5Lane, car5initialSpawn);
+        StartLane(_spawnTrunk1, Trunk1Row, []);
+        StartLane(_spawnTrunk2, Trunk2Row, []);
+        StartLane(_spawnTrunk3, Trunk3Row, []);
+        StartLane(_spawnTurtle1, Turtle1Row, []);
+        StartLane(_spawnTurtle2, Turtle2Row, []);
+    }
+
+    /// <summary>A lane's first pass, at once: its initial cars, then its first spawn and wait.</summary>
+    private void StartLane(Func<Wait?> routine, Lane lane, Vector2[] initialSpawns)
+    {
+        foreach (Vector2 at in initialSpawns) Spawn(lane.Tag, at);
+        StartRoutine(routine);
     }
 
     private void CleanScene()
@@ -60,30 +85,26 @@ public sealed class CrosselSpawners : Behaviour
         _cleared.Clear();
     }
 
-    private IEnumerator<Wait> SpawnCar1() => Run(Car1Lane, car1initialSpawn);
-    private IEnumerator<Wait> SpawnCar2() => Run(Car2Lane, car2initialSpawn);
-    private IEnumerator<Wait> SpawnCar3() => Run(Car3Lane, car3initialSpawn);
-    private IEnumerator<Wait> SpawnCar4() => Run(Car4Lane, car4initialSpawn);
-    private IEnumerator<Wait> SpawnCar5() => Run(Car5Lane, car5initialSpawn);
-    private IEnumerator<Wait> SpawnTrunk1() => Run(Trunk1Row, []);
-    private IEnumerator<Wait> SpawnTrunk2() => Run(Trunk2Row, []);
-    private IEnumerator<Wait> SpawnTrunk3() => Run(Trunk3Row, []);
-    private IEnumerator<Wait> SpawnTurtle1() => Run(Turtle1Row, []);
-    private IEnumerator<Wait> SpawnTurtle2() => Run(Turtle2Row, []);
+    private Wait? SpawnCar1() => Run(Car1Lane);
+    private Wait? SpawnCar2() => Run(Car2Lane);
+    private Wait? SpawnCar3() => Run(Car3Lane);
+    private Wait? SpawnCar4() => Run(Car4Lane);
+    private Wait? SpawnCar5() => Run(Car5Lane);
+    private Wait? SpawnTrunk1() => Run(Trunk1Row);
+    private Wait? SpawnTrunk2() => Run(Trunk2Row);
+    private Wait? SpawnTrunk3() => Run(Trunk3Row);
+    private Wait? SpawnTurtle1() => Run(Turtle1Row);
+    private Wait? SpawnTurtle2() => Run(Turtle2Row);
 
     /// <summary>
-    /// One lane: its initial cars, then forever a spawn at the entry point and a wait. On a two-kind
-    /// row the kind is drawn before the wait; a lane with a fixed wait draws nothing.
+    /// One pass of a lane's loop: a spawn at the entry point, then the wait. On a two-kind row the
+    /// kind is drawn before the wait; a lane with a fixed wait draws nothing.
     /// </summary>
-    private IEnumerator<Wait> Run(Lane lane, Vector2[] initialSpawns)
+    private Wait? Run(Lane lane)
     {
-        foreach (Vector2 at in initialSpawns) Spawn(lane.Tag, at);
-        while (true)
-        {
-            string tag = lane.SecondTag is { } second && Random.Value() >= FirstKindShare ? second : lane.Tag;
-            Spawn(tag, lane.Entry);
-            yield return Wait.Seconds(lane.MinWait == lane.MaxWait ? lane.MinWait : Random.Range(lane.MinWait, lane.MaxWait));
-        }
+        string tag = lane.SecondTag is { } second && Random.Value() >= FirstKindShare ? second : lane.Tag;
+        Spawn(tag, lane.Entry);
+        return Wait.Seconds(lane.MinWait == lane.MaxWait ? lane.MinWait : Random.Range(lane.MinWait, lane.MaxWait));
     }
 
     /// <summary>A free pooled object with the tag, placed and turned on; an empty pool skips this spawn.</summary>

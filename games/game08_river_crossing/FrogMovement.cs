@@ -49,6 +49,13 @@ public sealed class FrogMovement : Behaviour
 
     private int _ridableLayer = -1;
 
+    // Die as a step method, made once: a death allocates nothing. It plays the named animation.
+    private readonly Func<Wait?> _die;
+    private string _dying = Plunk;
+    private bool _dyingShown;
+
+    public FrogMovement() => _die = Die;
+
     protected override void OnCreate() => _ridableLayer = World.Layers[CrosselTags.RidableLayer];
 
     protected override void OnStart() => destination = Owner.Position2D;
@@ -108,7 +115,7 @@ public sealed class FrogMovement : Behaviour
                 {
                     PlaySound(plunkSound);
                     ResetValues();
-                    StartRoutine(Die(Plunk));
+                    Die(Plunk);
                 }
             }
             if (!inputsEnabled) inputsEnabled = true;
@@ -137,17 +144,30 @@ public sealed class FrogMovement : Behaviour
         return distance <= speed ? destination : current + offset / distance * speed;
     }
 
-    private IEnumerator<Wait> Die(string animation)
+    private void Die(string animation)
     {
-        isDie = true;
-        circleCollider.Enabled = false;
-        if (animation == Squash) effects.Hit(sr, SquashColour);
-        else effects.Burst(Owner.Position2D, SplashColour, 0.8f);
-        anim.SetBool(animation, true);
-        yield return Wait.Seconds(DeathSeconds);
-        anim.SetBool(animation, false);
+        _dying = animation;
+        _dyingShown = false;
+        StartRoutine(_die);
+    }
+
+    // The death sequence in two steps: the animation and its effect, then after DeathSeconds the manager's turn.
+    private Wait? Die()
+    {
+        if (!_dyingShown)
+        {
+            _dyingShown = true;
+            isDie = true;
+            circleCollider.Enabled = false;
+            if (_dying == Squash) effects.Hit(sr, SquashColour);
+            else effects.Burst(Owner.Position2D, SplashColour, 0.8f);
+            anim.SetBool(_dying, true);
+            return Wait.Seconds(DeathSeconds);
+        }
+        anim.SetBool(_dying, false);
         Manager.IsDie();
         Owner.SetActive(false);
+        return null;
     }
 
     protected override void OnTriggerBegin(Collider other)
@@ -181,13 +201,13 @@ public sealed class FrogMovement : Behaviour
             destination = Owner.Position2D;
             ResetValues();
             PlaySound(plunkSound);
-            StartRoutine(Die(Plunk));
+            Die(Plunk);
         }
         else if (CrosselTags.IsCar(o))
         {
             ResetValues();
             PlaySound(squashSound);
-            StartRoutine(Die(Squash));
+            Die(Squash);
         }
     }
 

@@ -46,6 +46,12 @@ public sealed class GameManager8 : Behaviour
 
     private static readonly Color32 HomeFlash = new(190, 255, 120, 200);
 
+    // IsDying as a step method, made once: a lost life allocates nothing.
+    private readonly Func<Wait?> _isDying;
+    private bool _blackout;
+
+    public GameManager8() => _isDying = IsDying;
+
     protected override void OnCreate()
     {
         if (lifes.Length < Lives) throw new SceneSetupException($"'{Name}': {lifes.Length} life icons, {Lives} needed");
@@ -98,7 +104,11 @@ public sealed class GameManager8 : Behaviour
     }
 
     /// <summary>The frog's death has played out.</summary>
-    public void IsDie() => StartRoutine(IsDying());
+    public void IsDie()
+    {
+        _blackout = false;
+        StartRoutine(_isDying);
+    }
 
     public void UpdateScore(int increase)
     {
@@ -120,21 +130,27 @@ public sealed class GameManager8 : Behaviour
 
     public void SaveHighScore() => frame.highScore.RecordIfBeaten(score, ref highScore);
 
-    private IEnumerator<Wait> IsDying()
+    // A step routine: the first step ends the game or starts the blackout, the second ends it.
+    private Wait? IsDying()
     {
+        if (_blackout)
+        {
+            player.SetActive(true);
+            playerClass.ResetPosition();
+            panelBlack.SetActive(false);
+            return null;
+        }
         if (remainingLifes <= 0)
         {
             frame.ShowGameOver(score);
             SaveHighScore();
-            yield break;
+            return null;
         }
         remainingLifes--;
         lifes[remainingLifes].Enabled = false;
         panelBlack.SetActive(true);
-        yield return Wait.Seconds(BlackoutSeconds);
-        player.SetActive(true);
-        playerClass.ResetPosition();
-        panelBlack.SetActive(false);
+        _blackout = true;
+        return Wait.Seconds(BlackoutSeconds);
     }
 
     /// <summary>From the first home to the last (they stand left to right).</summary>
