@@ -80,6 +80,12 @@ public sealed class GameManager7 : Behaviour
 
     private readonly List<SceneObject> _found = new();
 
+    // LosingGame as a step method, made once: a lost life allocates no routine.
+    private readonly Func<Wait?> _losingGame;
+    private bool _blackCovered;
+
+    public GameManager7() => _losingGame = LosingGame;
+
     private SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 7 needs a black panel");
 
     protected override void OnCreate()
@@ -139,7 +145,11 @@ public sealed class GameManager7 : Behaviour
 
     public void WinGame() => StartRoutine(WinningGame());
 
-    public void GameOver() => StartRoutine(LosingGame());
+    public void GameOver()
+    {
+        _blackCovered = false;
+        StartRoutine(_losingGame);
+    }
 
     public void StopGame()
     {
@@ -168,22 +178,27 @@ public sealed class GameManager7 : Behaviour
         StartGame(false);
     }
 
-    private IEnumerator<Wait> LosingGame()
+    // A step routine: the first step ends the game or covers the screen, the second starts the next round.
+    private Wait? LosingGame()
     {
+        if (_blackCovered)
+        {
+            panelBlack.SetActive(false);
+            StartGame(false);
+            return null;
+        }
         if (lifes <= 0)
         {
             SaveHighScore();
             frame.ShowGameOver(score);
-            yield break;
+            return null;
         }
 
         lifes--;
         lifesImages[lifes].Enabled = false;
         panelBlack.SetActive(true);
-
-        yield return Wait.Seconds(BlackCover);
-        panelBlack.SetActive(false);
-        StartGame(false);
+        _blackCovered = true;
+        return Wait.Seconds(BlackCover);
     }
 
     /// <summary>

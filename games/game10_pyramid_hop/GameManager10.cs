@@ -75,6 +75,11 @@ public sealed class GameManager10 : Behaviour
     private static readonly Color32 WinFlash = new(255, 230, 120, 200);
     private readonly List<SceneObject> _found = new();
 
+    // The ball routine as a step method, made once: a start or a restart allocates nothing.
+    private readonly Func<Wait?> _generateObject;
+
+    public GameManager10() => _generateObject = GenerateObject;
+
     public SceneObject panelMenu => frame.panelMenu;
     public SceneObject panelPause => frame.panelPause;
     public SceneObject panelGameOver => frame.GameOverPanel;
@@ -114,7 +119,7 @@ public sealed class GameManager10 : Behaviour
         player.SetActive(true);
         remainingLifes = Lives;
         foreach (Image life in lifes) life.Enabled = true;
-        StartRoutine(GenerateObject());
+        StartGeneratingObjects();
         remainingBlocks = BlockCount;
         foreach (PyrmoBlocks block in blocks) block.ResetSprite();
     }
@@ -124,7 +129,7 @@ public sealed class GameManager10 : Behaviour
         PlaceDiscs();
         player.Position = PlayerStart;
         player.SetActive(true);
-        StartRoutine(GenerateObject());
+        StartGeneratingObjects();
         remainingBlocks = BlockCount;
         foreach (PyrmoBlocks block in blocks) block.ResetSprite();
     }
@@ -133,7 +138,7 @@ public sealed class GameManager10 : Behaviour
     {
         player.Position = PlayerStart;
         player.SetActive(true);
-        StartRoutine(GenerateObject());
+        StartGeneratingObjects();
     }
 
     public void DeathHit()
@@ -194,17 +199,21 @@ public sealed class GameManager10 : Behaviour
             foreach (SceneObject o in World.FindAllWithTag(tag, _found)) o.SetActive(false);
     }
 
-    private IEnumerator<Wait> GenerateObject()
+    private void StartGeneratingObjects() => StartRoutine(_generateObject, BallWait());
+
+    // One pass of the ball routine, which starts with a wait: a ball (when the pool has one), then the next wait.
+    private Wait? GenerateObject()
     {
-        while (true)
+        if (RandomObject() is { } ball)
         {
-            yield return Wait.Seconds(Random.Range(BallWaitMin, BallWaitMax));
-            if (RandomObject() is not { } ball) continue;
             ball.Position = new Vector3(SpawnPoint(), 0);
             ball.Rotation = 0;
             ball.SetActive(true);
         }
+        return Wait.Seconds(BallWait());
     }
+
+    private float BallWait() => Random.Range(BallWaitMin, BallWaitMax);
 
     private IEnumerator<Wait> WaitForRespawn()
     {

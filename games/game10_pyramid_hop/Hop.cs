@@ -45,17 +45,21 @@ public static class Hop
         return Moment.SecondLeg;
     }
 
-    /// <summary>Straight down at 5 a second, moving the position itself, until the landing height; then <paramref name="landed"/>.</summary>
-    public static IEnumerator<Wait> DropIn(SceneObject o, Clock clock, float landingY, Action<Vector2> landed)
+    /// <summary>
+    /// One frame of a drop straight down at 5 a second, moving the position itself: null while still
+    /// above the landing height, else the point it was put down at. A falling routine steps this
+    /// once a frame until it lands.
+    /// </summary>
+    public static Vector2? DropIn(SceneObject o, Clock clock, float landingY)
     {
-        while (o.Position.Y > landingY)
+        if (o.Position.Y > landingY)
         {
             o.Translate(0f, -DropSpeed * clock.FrameTime);
-            yield return Wait.NextFrame;
+            return null;
         }
         var at = new Vector2(o.Position.X, landingY);
         o.Position = new Vector3(at, 0);
-        landed(at);
+        return at;
     }
 
     public static Vector2 Flat(SceneObject o) => new(o.Position.X, o.Position.Y);

@@ -27,7 +27,13 @@ public sealed class PyrmoGreenBall : Behaviour
     // Made once: a method group would make a new delegate at every subscription of a pooled copy.
     private readonly GameManager10.Manager10Delegate _stopMovement;
 
-    public PyrmoGreenBall() => _stopMovement = StopMovement;
+    private readonly Func<Wait?> _falling;
+
+    public PyrmoGreenBall()
+    {
+        _stopMovement = StopMovement;
+        _falling = Falling;
+    }
 
     protected override void OnActivate()
     {
@@ -37,7 +43,7 @@ public sealed class PyrmoGreenBall : Behaviour
         isActive = false;
         rb.GravityScale = 0;
         sr.SortingOrder = PyrmoMovement.Front;
-        StartRoutine(Falling());
+        StartRoutine(_falling);
     }
 
     protected override void OnDeactivate() => GameManager10.StopMovement -= _stopMovement;
@@ -86,12 +92,15 @@ public sealed class PyrmoGreenBall : Behaviour
 
     private bool InBorder(Vector2 direction) => Hop.InBorder(World, Hop.Flat(Owner), direction, borderMask);
 
-    private IEnumerator<Wait> Falling() => Hop.DropIn(Owner, Clock, PyrmoRedBall.LandingY, at =>
+    // The drop-in as a step routine, one step a frame until it lands.
+    private Wait? Falling()
     {
+        if (Hop.DropIn(Owner, Clock, PyrmoRedBall.LandingY) is not { } at) return Wait.NextFrame;
         destination = at;
         newDestination = at;
         isActive = true;
-    });
+        return null;
+    }
 
     private void Fall()
     {

@@ -32,6 +32,10 @@ public sealed class PyrmoMovement : Behaviour
     public Animator anim = null!;
     public SpriteRenderer sr = null!;
 
+    private readonly Func<Wait?> _falling;
+
+    public PyrmoMovement() => _falling = Falling;
+
     protected override void OnActivate()
     {
         sr.SortingOrder = Front;
@@ -39,7 +43,7 @@ public sealed class PyrmoMovement : Behaviour
         inMovement = false;
         falling = false;
         GameManager10.manager.EnableBlocks(true);
-        StartRoutine(Falling());
+        StartRoutine(_falling);
     }
 
     protected override void OnDeactivate() => bubble.SetActive(false);
@@ -75,7 +79,7 @@ public sealed class PyrmoMovement : Behaviour
         rb.GravityScale = 0;
         inMovement = false;
         falling = false;
-        StartRoutine(Falling());
+        StartRoutine(_falling);
     }
 
     protected override void OnFixedStep()
@@ -153,10 +157,13 @@ public sealed class PyrmoMovement : Behaviour
 
     private bool InBorder(Vector2 direction) => Hop.InBorder(World, Hop.Flat(Owner), direction, borderMask);
 
-    private IEnumerator<Wait> Falling() => Hop.DropIn(Owner, Clock, StandingY, at =>
+    // The drop-in as a step routine, one step a frame until it lands.
+    private Wait? Falling()
     {
+        if (Hop.DropIn(Owner, Clock, StandingY) is not { } at) return Wait.NextFrame;
         destination = at;
         newDestination = at;
         isDead = false;
-    });
+        return null;
+    }
 }

@@ -31,7 +31,13 @@ public sealed class PyrmoRedBall : Behaviour
     // Made once: a method group would make a new delegate at every subscription of a pooled copy.
     private readonly GameManager10.Manager10Delegate _stopMovement;
 
-    public PyrmoRedBall() => _stopMovement = StopMovement;
+    private readonly Func<Wait?> _falling;
+
+    public PyrmoRedBall()
+    {
+        _stopMovement = StopMovement;
+        _falling = Falling;
+    }
 
     protected override void OnActivate()
     {
@@ -41,7 +47,7 @@ public sealed class PyrmoRedBall : Behaviour
         isActive = false;
         rb.GravityScale = 0;
         sr.SortingOrder = PyrmoMovement.Front;
-        StartRoutine(Falling());
+        StartRoutine(_falling);
     }
 
     protected override void OnDeactivate() => GameManager10.StopMovement -= _stopMovement;
@@ -102,12 +108,15 @@ public sealed class PyrmoRedBall : Behaviour
 
     private bool InBorder(Vector2 direction) => Hop.InBorder(World, Hop.Flat(Owner), direction, borderMask);
 
-    private IEnumerator<Wait> Falling() => Hop.DropIn(Owner, Clock, LandingY, at =>
+    // The drop-in as a step routine, one step a frame until it lands.
+    private Wait? Falling()
     {
+        if (Hop.DropIn(Owner, Clock, LandingY) is not { } at) return Wait.NextFrame;
         destination = at;
         newDestination = at;
         isActive = true;
-    });
+        return null;
+    }
 
     private void Fall()
     {

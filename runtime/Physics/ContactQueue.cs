@@ -20,6 +20,18 @@ internal sealed class ContactQueue
 
     public void Add(Kind kind, Collider a, Collider b) => _notes.Add(new Note(kind, a, a.Owner.Life, b, b.Owner.Life));
 
+    // Notes taken now but queued only after the notes of the rest of a pass (see Hold).
+    private readonly List<Note> _held = new(256);
+
+    /// <summary>Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before then.</summary>
+    public void Hold(Kind kind, Collider a, Collider b) => _held.Add(new Note(kind, a, a.Owner.Life, b, b.Owner.Life));
+
+    public void ReleaseHeld()
+    {
+        _notes.AddRange(_held);
+        _held.Clear();
+    }
+
     /// <summary>
     /// Delivers every note to both sides. Notes added by the callbacks themselves (a collider
     /// disabled in a callback ends its contacts) are delivered in the same pass. A begin or stay

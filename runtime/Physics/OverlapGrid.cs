@@ -27,6 +27,7 @@ internal sealed class OverlapGrid
         // Cells covered (inclusive); Wide entries are on the wide list instead.
         public int MinX, MinY, MaxX, MaxY;
         public bool Wide;
+        public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
         public int FirstLink;
         public int NextOfCollider;   // also the free list's link
         public int Seen;             // the last query that reported it
@@ -68,6 +69,7 @@ internal sealed class OverlapGrid
     {
         c.NativeBody.GetTransform(out Transform transform);
         var traits = ColliderTraits.Of(c);
+        bool axisBox = c is BoxCollider && transform.q.i == 0f;
         var fixtures = c.Fixtures;
         int e = c.GridEntry;
         for (int i = 0; i < fixtures.Count; i++, e = _entries[e].NextOfCollider)
@@ -76,18 +78,19 @@ internal sealed class OverlapGrid
             {
                 // The shapes were rebuilt or switched: start the collider's entries over.
                 Remove(c);
-                Add(c, fixtures, ref transform, traits, update);
+                Add(c, fixtures, ref transform, traits, update, axisBox);
                 return;
             }
             fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
             _entries[e].Traits = traits;
             _entries[e].Placed = update;
+            _entries[e].AxisBox = axisBox;
             Move(e, ref box);
         }
         if (e >= 0)
         {
             Remove(c);
-            Add(c, fixtures, ref transform, traits, update);
+            Add(c, fixtures, ref transform, traits, update, axisBox);
         }
     }
 
@@ -155,14 +158,14 @@ internal sealed class OverlapGrid
         return new Candidates(this, wide, _query);
     }
 
-    private void Add(Collider c, IReadOnlyList<Fixture> fixtures, ref Transform transform, ColliderTraits traits, int update)
+    private void Add(Collider c, IReadOnlyList<Fixture> fixtures, ref Transform transform, ColliderTraits traits, int update, bool axisBox)
     {
         int previous = -1;
         for (int i = 0; i < fixtures.Count; i++)
         {
             int e = NewEntry();
             fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
-            _entries[e] = new Entry { Collider = c, Fixture = fixtures[i], Traits = traits, Placed = update, FirstLink = -1, NextOfCollider = -1, Seen = _query };
+            _entries[e] = new Entry { Collider = c, Fixture = fixtures[i], Traits = traits, Placed = update, AxisBox = axisBox, FirstLink = -1, NextOfCollider = -1, Seen = _query };
             Link(e, ref box);
             if (previous < 0) c.GridEntry = e;
             else _entries[previous].NextOfCollider = e;

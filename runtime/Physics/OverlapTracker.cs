@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using Partner = ArcadeDozen.Runtime.ColliderOverlaps.Partner;
@@ -50,13 +51,20 @@ internal sealed class OverlapTracker
             else if (Tests(c)) KeepUnmoved(c);
         }
 
-        // Ends first, so an object moving from one trigger into the next sees the old one end before the new one stays.
-        for (int i = 0; i < live.Count; i++) EndLost(live[i]);
+        // One pass settles each collider's pairs. Every end is queued before any begin or stay, so an
+        // object moving from one trigger into the next sees the old one end before the new one stays.
         for (int i = 0; i < live.Count; i++)
         {
-            BeginAndStay(live[i]);
-            live[i].OverlapsTracked();
+            Collider c = live[i];
+            if (c.Overlaps is { } own && (own.Kept.Count > 0 || own.Found.Count > 0))
+            {
+                bool tested = Tests(c);
+                EndLost(c, own, tested);
+                if (tested) BeginAndStay(c, own);
+            }
+            c.OverlapsTracked();
         }
+        _queue.ReleaseHeld();
     }
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
@@ -64,12 +72,10 @@ internal sealed class OverlapTracker
     private void Query(Collider source)
     {
         source.NativeBody.GetTransform(out Transform transform);
-        var own = ColliderTraits.Of(source);
         for (int e = source.GridEntry; e >= 0; e = _grid[e].NextOfCollider)
         {
             OverlapGrid.Candidates near = _grid.Near(ref _grid[e].Box);
-            Fixture fixture = _grid[e].Fixture!;
-            while (near.MoveNext()) Consider(source, own, fixture, ref transform, near.Current);
+            while (near.MoveNext()) Consider(source, e, ref transform, near.Current);
         }
     }
 
@@ -109,11 +115,9 @@ internal sealed class OverlapTracker
 
     private static bool Tests(Collider c) => ColliderTraits.Of(c).Tests;
 
-    private void EndLost(Collider c)
+    // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
+    private void EndLost(Collider c, ColliderOverlaps own, bool tested)
     {
-        if (c.Overlaps is not { Kept.Count: > 0 } own) return;
-        // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
-        bool tested = Tests(c);
         foreach (Partner t in own.Kept)
         {
             if (tested && ColliderOverlaps.Holds(own.Found, t)) continue;
@@ -123,9 +127,8 @@ internal sealed class OverlapTracker
         if (!tested) own.Kept.Clear();
     }
 
-    private void BeginAndStay(Collider c)
+    private void BeginAndStay(Collider c, ColliderOverlaps own)
     {
-        if (c.Overlaps is not { } own || !Tests(c)) return;
         foreach (Partner t in own.Found)
         {
             bool old = ColliderOverlaps.Holds(own.Kept, t);
@@ -137,11 +140,11 @@ internal sealed class OverlapTracker
             (Collider first, Collider second) = c.Id < t.Other.Id ? (c, t.Other) : (t.Other, c);
             if (!t.IsTrigger)
             {
-                if (!old) _queue.Add(ContactQueue.Kind.CollisionBegin, first, second);
+                if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, second);
                 continue;
             }
-            if (!old) _queue.Add(ContactQueue.Kind.TriggerBegin, first, second);
-            _queue.Add(ContactQueue.Kind.TriggerStay, first, second);
+            if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, second);
+            _queue.Hold(ContactQueue.Kind.TriggerStay, first, second);
         }
         own.SwapFound();
     }
@@ -154,27 +157,36 @@ internal sealed class OverlapTracker
         _queue.Add(ContactQueue.Kind.TriggerEnd, first, second);
     }
 
-    private void Consider(Collider source, in ColliderTraits own, Fixture sourceFixture, ref Transform sourceTransform, int candidate)
+    private void Consider(Collider source, int sourceEntry, ref Transform sourceTransform, int candidate)
     {
-        // Whose pair it is comes from the grid's copy, so a candidate that is not this query's to take costs no visit to its collider.
+        // Whose pair it is comes from the grid's copies, so a candidate that is not this query's to take costs no visit to its collider.
+        ref OverlapGrid.Entry own = ref _grid[sourceEntry];
         ref OverlapGrid.Entry entry = ref _grid[candidate];
-        ref readonly ColliderTraits traits = ref entry.Traits;
-        if (traits.Id == own.Id) return;
+        ref readonly ColliderTraits mine = ref own.Traits, theirs = ref entry.Traits;
+        if (theirs.Id == mine.Id) return;
         // The pair is its keeper's: the source's own, or one that stood still and did not look.
-        bool sourceKeeps = own.Keeps(traits);
-        if (!(sourceKeeps ? own.Tests : traits.Tests) || (!sourceKeeps && entry.Placed == _step)) return;
-        bool trigger = own.IsTrigger || traits.IsTrigger;
+        bool sourceKeeps = mine.Keeps(theirs);
+        if (!(sourceKeeps ? mine.Tests : theirs.Tests) || (!sourceKeeps && entry.Placed == _step)) return;
+        bool trigger = mine.IsTrigger || theirs.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
-        if (!trigger && (sourceKeeps ? traits.Body : own.Body) == BodyType.Dynamic) return;
+        if (!trigger && (sourceKeeps ? theirs.Body : mine.Body) == BodyType.Dynamic) return;
         Collider other = entry.Collider!;
         if (!Allowed(source, other, trigger)) return;
         Collider keeper = sourceKeeps ? source : other;
         var found = new Partner(sourceKeeps ? other : source, trigger);
         List<Partner> list = keeper.Overlaps!.Found;
         if (ColliderOverlaps.Holds(list, found)) return;
-        Fixture fixture = entry.Fixture!;
-        fixture.Body.GetTransform(out Transform otherTransform);
-        if (_overlap.Test(sourceFixture.Shape, ref sourceTransform, fixture.Shape, ref otherTransform)) list.Add(found);
+        if (Overlap(ref own, ref sourceTransform, ref entry)) list.Add(found);
+    }
+
+    // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's
+    // contact skin, as the manifold test counts it); anything else takes the engine's manifold test.
+    private bool Overlap(ref OverlapGrid.Entry a, ref Transform transformA, ref OverlapGrid.Entry b)
+    {
+        if (a.AxisBox && b.AxisBox) return AABB.TestOverlap(ref a.Box, ref b.Box);
+        Fixture other = b.Fixture!;
+        other.Body.GetTransform(out Transform transformB);
+        return _overlap.Test(a.Fixture!.Shape, ref transformA, other.Shape, ref transformB);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>
