@@ -40,12 +40,20 @@ public sealed class GhostMovement : Behaviour
     private readonly Manager4Delegate _resetPosition;
     private readonly Manager4Delegate _freezeOnWin;
 
+    // The two routines as step methods, made once: a big dot or an eaten enemy allocates nothing.
+    // Each starts only after every routine of the enemy was stopped, so one step state serves.
+    private readonly Func<Wait?> _changeMode;
+    private readonly Func<Wait?> _death;
+    private int _bluePhase;
+
     public GhostMovement()
     {
         _changeState = ChangeState;
         _freezeOnDie = PlayerDeath;
         _resetPosition = ResetPosition;
         _freezeOnWin = PlayerDeath;
+        _changeMode = ChangeMode;
+        _death = Death;
     }
 
     protected override void OnCreate()
@@ -122,7 +130,8 @@ public sealed class GhostMovement : Behaviour
     {
         if (isDead) return;
         StopAllRoutines();
-        StartRoutine(ChangeMode());
+        _bluePhase = 0;
+        StartRoutine(_changeMode);
     }
 
     private void PlayerDeath() => speed = 0;
@@ -140,48 +149,55 @@ public sealed class GhostMovement : Behaviour
         anim.SetBool(LastSeconds, false);
     }
 
-    private IEnumerator<Wait> ChangeMode()
+    // The blue period in three steps: blue and slow, after BlueSeconds the warning, after WarningSeconds back on patrol.
+    private Wait? ChangeMode()
     {
-        blueMode = true;
-        anim.SetBool(LastSeconds, false);
-        anim.SetBool(BlueModeParameter, true);
-        speed = BlueSpeed;
-        yield return Wait.Seconds(BlueSeconds);
-        anim.SetBool(BlueModeParameter, false);
-        anim.SetBool(LastSeconds, true);
-        yield return Wait.Seconds(WarningSeconds);
-        anim.SetBool(LastSeconds, false);
-        blueMode = false;
-        speed = PatrolSpeed;
+        switch (_bluePhase++)
+        {
+            case 0:
+                blueMode = true;
+                anim.SetBool(LastSeconds, false);
+                anim.SetBool(BlueModeParameter, true);
+                speed = BlueSpeed;
+                return Wait.Seconds(BlueSeconds);
+            case 1:
+                anim.SetBool(BlueModeParameter, false);
+                anim.SetBool(LastSeconds, true);
+                return Wait.Seconds(WarningSeconds);
+            default:
+                anim.SetBool(LastSeconds, false);
+                blueMode = false;
+                speed = PatrolSpeed;
+                return null;
+        }
     }
 
     /// <summary>
-    /// The way back, one move a frame. A reset on the way has already put the enemy at its start
-    /// and back on patrol, which is what the way back ends with, so the routine stops there rather
-    /// than steer a live enemy with a stale index.
+    /// The way back, one move a frame: back along the waypoints, then to the start. A reset on the
+    /// way has already put the enemy at its start and back on patrol, which is what the way back
+    /// ends with, so the routine stops there rather than steer a live enemy with a stale index.
     /// </summary>
-    private IEnumerator<Wait> Death()
+    private Wait? Death()
     {
-        while (currentWaypoint >= 0)
+        if (!isDead) return null;
+        if (currentWaypoint >= 0)
         {
-            if (!isDead) yield break;
             Vector3 target = waypoints[currentWaypoint].Position;
             if (MazePoints.Same(Owner.Position, target)) currentWaypoint--;
             else rb.MoveTo(MazePoints.Toward(Owner.Position2D, new Vector2(target.X, target.Y), WayBackStep));
-            yield return Wait.NextFrame;
+            return Wait.NextFrame;
         }
-        while (!MazePoints.Same(Owner.Position, startPosition))
+        if (!MazePoints.Same(Owner.Position, startPosition))
         {
-            if (!isDead) yield break;
             rb.MoveTo(MazePoints.Toward(Owner.Position2D, new Vector2(startPosition.X, startPosition.Y), speed));
-            yield return Wait.NextFrame;
+            return Wait.NextFrame;
         }
-        if (!isDead) yield break;
         currentWaypoint = 0;
         anim.SetFloat(DeadX, 0);
         anim.SetFloat(DeadY, 0);
         isDead = false;
         speed = PatrolSpeed;
+        return null;
     }
 
     protected override void OnTriggerBegin(Collider other)
@@ -195,7 +211,7 @@ public sealed class GhostMovement : Behaviour
             isDead = true;
             anim.SetBool(BlueModeParameter, false);
             anim.SetBool(LastSeconds, false);
-            StartRoutine(Death());
+            StartRoutine(_death);
         }
         else
         {

@@ -16,10 +16,15 @@ public sealed class PrincessAnimation : Behaviour
     private readonly Manager7Delegate _stopAnimation;
     private readonly Manager7Delegate _resetScene;
 
+    // Animate as a step method, made once: a new round allocates no routine.
+    private readonly Func<Wait?> _animate;
+    private bool _calling;
+
     public PrincessAnimation()
     {
         _stopAnimation = StopAnimation;
         _resetScene = ResetScene;
+        _animate = Animate;
     }
 
     protected override void OnActivate()
@@ -44,19 +49,19 @@ public sealed class PrincessAnimation : Behaviour
     private void ResetScene()
     {
         helpMessage.SetActive(false);
-        StartRoutine(Animate());
+        // Every round but the first follows a Stop, which ended the last cycle; the first has none
+        // to end. Either way one cycle runs, and its step state starts afresh.
+        StopAllRoutines();
+        _calling = false;
+        StartRoutine(_animate, QuietTime);
     }
 
-    private IEnumerator<Wait> Animate()
+    // The call cycle, after the first quiet wait: the call for help, then the quiet time again.
+    private Wait? Animate()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(QuietTime);
-            anim.SetBool(Movement, true);
-            helpMessage.SetActive(true);
-            yield return Wait.Seconds(CallTime);
-            anim.SetBool(Movement, false);
-            helpMessage.SetActive(false);
-        }
+        _calling = !_calling;
+        anim.SetBool(Movement, _calling);
+        helpMessage.SetActive(_calling);
+        return Wait.Seconds(_calling ? CallTime : QuietTime);
     }
 }
