@@ -47,6 +47,9 @@ public sealed class GameWorld
     /// <summary>Objects made since the world began (spawned copies included, reused ones too), for benchmarks and overlays.</summary>
     public long ObjectsCreated => _nextSerial;
 
+    /// <summary>Of those, the objects made by running a template's build rather than brought back as built.</summary>
+    public long ObjectsBuilt { get; private set; }
+
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
     internal TagIndex Tags { get; } = new();
@@ -161,7 +164,9 @@ public sealed class GameWorld
     private SceneObject BuildCopy(Template template)
     {
         int first = _unborn.Count;
+        long serial = _nextSerial;
         SceneObject root = template.Build(this);
+        ObjectsBuilt += _nextSerial - serial;
         TemplateCopy.Capture(template, root, _unborn, first);
         return root;
     }
