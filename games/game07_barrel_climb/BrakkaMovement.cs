@@ -24,10 +24,14 @@ public sealed class BrakkaMovement : Behaviour
     private readonly Manager7Delegate _stopAnimation;
     private readonly Manager7Delegate _resetScene;
 
+    // The end of a throw, made once: throws may overlap, and this step keeps no state of its own.
+    private readonly Func<Wait?> _throwDone;
+
     public BrakkaMovement()
     {
         _stopAnimation = StopAnimation;
         _resetScene = ResetScene;
+        _throwDone = ThrowDone;
     }
 
     protected override void OnActivate()
@@ -58,18 +62,24 @@ public sealed class BrakkaMovement : Behaviour
         if (!firstThrow)
         {
             firstThrow = true;
-            StartRoutine(ThrowVerticalBarrel());
+            ThrowVerticalBarrel();
         }
         else if (Random.Value() <= VerticalThrowChance)
-            StartRoutine(ThrowVerticalBarrel());
+            ThrowVerticalBarrel();
     }
 
-    private IEnumerator<Wait> ThrowVerticalBarrel()
+    /// <summary>The throw of a falling barrel: the barrel now, the rolling throws again after a pause.</summary>
+    private void ThrowVerticalBarrel()
     {
         anim.SetBool(ThrowBarrels, false);
         World.Spawn(verticalBarrel, instantiateVerticalArea.Position);
-        yield return Wait.Seconds(VerticalThrowPause);
+        StartRoutine(_throwDone, VerticalThrowPause);
+    }
+
+    private Wait? ThrowDone()
+    {
         anim.SetBool(ThrowBarrels, true);
+        return null;
     }
 
     private void StopAnimation()

@@ -16,6 +16,8 @@ public sealed class Timer11 : Behaviour
     // Setting of the clock's object.
     public TextLabel timerText = null!;
 
+    private int _secsShown;
+
     protected override void OnActivate() => startTime = Clock.GameTime;
 
     protected override void OnFrame()
@@ -23,7 +25,8 @@ public sealed class Timer11 : Behaviour
         timerControl = Clock.GameTime - startTime;
         int whole = (int)timerControl;
         int hundredths = (int)(timerControl * 100) % 100;
-        secs = LapText.Seconds(whole);
+        // Past the texts made up front, a new one only when the second changes.
+        if (whole != _secsShown) (secs, _secsShown) = (LapText.Seconds(whole), whole);
         millisecs = LapText.Hundredths(hundredths);
         timerText.SetText($"{secs}:{millisecs}");
     }

@@ -38,6 +38,19 @@ public sealed class BalloonMovement : Behaviour
     private static readonly Color32 ColourBurst = new(255, 120, 214, 255);
     private static readonly Color32 MagnetBurst = new(120, 200, 255, 255);
 
+    // The later steps of the two modes, made once. Two pick-ups of a kind may overlap, so each step
+    // keeps no state and the colour mode's fade starts a step of its own.
+    private readonly Func<Wait?> _colorFade;
+    private readonly Func<Wait?> _colorEnd;
+    private readonly Func<Wait?> _magnetEnd;
+
+    public BalloonMovement()
+    {
+        _colorFade = ColorFade;
+        _colorEnd = ColorEnd;
+        _magnetEnd = MagnetEnd;
+    }
+
     public static readonly System.Numerics.Vector3 StartPosition = new(0, -2, 0);
 
     /// <summary>The left and right controls: 2 right, 4 left, 5 let go.</summary>
@@ -84,14 +97,14 @@ public sealed class BalloonMovement : Behaviour
             o.SetActive(false);
             PlaySound(pickUpSound);
             GameManager12.manager.effects.Burst(Pos(o), ColourBurst);
-            StartRoutine(ColorMode());
+            ColorMode();
         }
         else if (o.CompareTag(BalloonTags.Magnet))
         {
             o.SetActive(false);
             PlaySound(pickUpSound);
             GameManager12.manager.effects.Burst(Pos(o), MagnetBurst);
-            StartRoutine(MagnetMode());
+            MagnetMode();
         }
         else if (BalloonTags.IsSpike(o.Tag) && !colorMode)
         {
@@ -101,25 +114,42 @@ public sealed class BalloonMovement : Behaviour
         }
     }
 
-    private IEnumerator<Wait> ColorMode()
+    /// <summary>Colour mode: safe from spikes for ColorTime, then the look fades for ColorFadeTime.</summary>
+    private void ColorMode()
     {
         colorMode = true;
         GameManager12.manager.colorMode = true;
         anim.SetBool(ColorModeParameter, true);
-        yield return Wait.Seconds(ColorTime);
-        anim.SetBool(ColorModeParameter, false);
-        yield return Wait.Seconds(ColorFadeTime);
-        colorMode = false;
-        GameManager12.manager.colorMode = false;
+        StartRoutine(_colorFade, ColorTime);
     }
 
-    private IEnumerator<Wait> MagnetMode()
+    private Wait? ColorFade()
+    {
+        anim.SetBool(ColorModeParameter, false);
+        StartRoutine(_colorEnd, ColorFadeTime);
+        return null;
+    }
+
+    private Wait? ColorEnd()
+    {
+        colorMode = false;
+        GameManager12.manager.colorMode = false;
+        return null;
+    }
+
+    /// <summary>Magnet mode: bubbles are drawn to the balloon for MagnetTime.</summary>
+    private void MagnetMode()
     {
         foreach (BalloonDelegate listener in startMagnetMode.Snapshot()) listener(true);
         GameManager12.manager.magnetMode = true;
-        yield return Wait.Seconds(MagnetTime);
+        StartRoutine(_magnetEnd, MagnetTime);
+    }
+
+    private Wait? MagnetEnd()
+    {
         foreach (BalloonDelegate listener in startMagnetMode.Snapshot()) listener(false);
         GameManager12.manager.magnetMode = false;
+        return null;
     }
 
     private static System.Numerics.Vector2 Pos(SceneObject o) => new(o.Position.X, o.Position.Y);

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -28,6 +29,10 @@ internal sealed class OverlapGrid
         public int MinX, MinY, MaxX, MaxY;
         public bool Wide;
         public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
+        // A polygon's corners in its body's frame, so an unturned one is boxed without reading its shape again.
+        public bool Polygon;
+        public AVector2 CornerMin, CornerMax;
+        public float Skin;
         public int FirstLink;
         public int NextOfCollider;   // also the free list's link
         public int Seen;             // the last query that reported it
@@ -81,7 +86,7 @@ internal sealed class OverlapGrid
                 Add(c, fixtures, ref transform, traits, update, axisBox);
                 return;
             }
-            fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
+            BoxOf(ref _entries[e], ref transform, out AABB box);
             _entries[e].Traits = traits;
             _entries[e].Placed = update;
             _entries[e].AxisBox = axisBox;
@@ -164,13 +169,44 @@ internal sealed class OverlapGrid
         for (int i = 0; i < fixtures.Count; i++)
         {
             int e = NewEntry();
-            fixtures[i].Shape.ComputeAABB(out AABB box, ref transform, 0);
             _entries[e] = new Entry { Collider = c, Fixture = fixtures[i], Traits = traits, Placed = update, AxisBox = axisBox, FirstLink = -1, NextOfCollider = -1, Seen = _query };
+            if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _entries[e], polygon);
+            BoxOf(ref _entries[e], ref transform, out AABB box);
             Link(e, ref box);
             if (previous < 0) c.GridEntry = e;
             else _entries[previous].NextOfCollider = e;
             previous = e;
         }
+    }
+
+    private static void KeepCorners(ref Entry entry, PolygonShape polygon)
+    {
+        Vertices corners = polygon.Vertices;
+        AVector2 min = corners[0], max = corners[0];
+        for (int i = 1; i < corners.Count; i++)
+        {
+            AVector2 corner = corners[i];
+            min = new AVector2(MathF.Min(min.X, corner.X), MathF.Min(min.Y, corner.Y));
+            max = new AVector2(MathF.Max(max.X, corner.X), MathF.Max(max.Y, corner.Y));
+        }
+        entry.Polygon = true;
+        entry.CornerMin = min;
+        entry.CornerMax = max;
+        entry.Skin = polygon.Radius;
+    }
+
+    // The same box the engine computes: unturned, each corner moves by the position alone, and adding
+    // the same number keeps the order of floats, so the smallest corner stays the smallest.
+    private static void BoxOf(ref Entry entry, ref Transform transform, out AABB box)
+    {
+        if (!entry.Polygon || transform.q.R != 1f || transform.q.i != 0f)
+        {
+            entry.Fixture!.Shape.ComputeAABB(out box, ref transform, 0);
+            return;
+        }
+        AVector2 p = transform.p;
+        box.LowerBound = new AVector2(entry.CornerMin.X + p.X - entry.Skin, entry.CornerMin.Y + p.Y - entry.Skin);
+        box.UpperBound = new AVector2(entry.CornerMax.X + p.X + entry.Skin, entry.CornerMax.Y + p.Y + entry.Skin);
     }
 
     private int NewEntry()

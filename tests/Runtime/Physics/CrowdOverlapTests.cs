@@ -87,6 +87,31 @@ public class CrowdOverlapTests
         Assert.Contains(crowd[2].Object, crowd[3].Object.Require<PairBook>().Partners);
     }
 
+    [Fact]
+    public void A_turned_trigger_meets_what_its_turned_shape_reaches()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            SceneObject bar = w.CreateObject("bar");
+            bar.Add(new BoxCollider { Size = new Vector2(4, 0.2f), IsTrigger = true });
+            bar.Add(new PairBook());
+            SceneObject coin = w.CreateObject("coin");
+            coin.Position = new Vector3(0, 1.5f, 0);
+            coin.Add(new BoxCollider { Size = new Vector2(0.2f, 0.2f), IsTrigger = true });
+        });
+        game.Start(0).Seconds(0.1);
+        var book = game.Get<PairBook>("bar");
+        Assert.Empty(book.Partners);
+
+        game.Find("bar").Rotation = 90;   // now it stands up through the coin
+        game.Seconds(0.1);
+        Assert.Equal(["coin"], book.Partners.Select(p => p.Name));
+
+        game.Find("bar").Rotation = 45;   // leaning away, it no longer reaches it
+        game.Seconds(0.1);
+        Assert.Empty(book.Partners);
+    }
+
     private static bool Overlap((SceneObject Object, BoxCollider Box) a, (SceneObject Object, BoxCollider Box) b)
     {
         if (!a.Box.Enabled || !b.Box.Enabled) return false;
