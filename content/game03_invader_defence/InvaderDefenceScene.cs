@@ -21,6 +21,7 @@ public static class InvaderDefenceScene
 
         InvaderField.Backdrop(world);
         InvaderTemplates.Pool(world);
+        InvaderTemplates.Prepare(world);
         InvaderField.Formation formation = InvaderField.Enemies(world);
         SceneObject[] bases = InvaderField.Bases(world);
         PlayerController cannon = InvaderField.Cannon(world);

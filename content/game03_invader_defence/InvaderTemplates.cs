@@ -29,6 +29,18 @@ internal static class InvaderTemplates
     public static readonly Template CannonExplosion = Burst("Cannon Explosion", InvaderSprites.CannonBurst);
     public static readonly Template SaucerExplosion = Burst("Saucer Explosion", InvaderSprites.SaucerBurst);
 
+    /// <summary>
+    /// Copies made with the scene, so play spawns without building: an enemy burst lasts half a
+    /// second and three shots at most are in flight; one saucer, one of each long burst.
+    /// </summary>
+    public static void Prepare(GameWorld world)
+    {
+        world.Prepare(EnemyExplosion, InvaderLayout.PlayerBullets + 1);
+        world.Prepare(CannonExplosion, 1);
+        world.Prepare(SaucerExplosion, 1);
+        world.Prepare(Saucer, 1);
+    }
+
     /// <summary>Three shots and ten enemy bullets in flight at most; a request beyond that fires nothing.</summary>
     public static ObjectPooler Pool(GameWorld world) => world.CreateObject("Object Pooler").Add(new ObjectPooler
     {

@@ -18,6 +18,7 @@ public static class MazeChaseScene
         ShellScene.Begin(world, MazeBoardArt.Backdrop, MazeLayout.CameraSize, MazeLayout.CameraAt);
 
         MazeBoard.Picture(world);
+        MazeTemplates.Prepare(world);
         MazeBoard.Walls(world);
         MazeBoard.Items items = MazeBoard.Dots(world);
         GobbloMovement player = MazeActors.Player(world);

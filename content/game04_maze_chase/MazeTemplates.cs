@@ -22,13 +22,25 @@ internal static class MazeTemplates
     public static readonly Template Number80 = Popup(80, MazeItemArt.EnemyPoints);
     public static readonly Template Number160 = Popup(160, MazeItemArt.EnemyPoints);
 
+    /// <summary>Each fruit's pop-up, in fruit order.</summary>
+    public static readonly Template[] FruitPopups = MazeFruitArt.Points.Select(points => Popup(points, MazeItemArt.FruitPoints)).ToArray();
+
     public static readonly Template[] Fruits = MazeFruitArt.All
-        .Select((sprite, i) => Fruit(sprite, MazeFruitArt.Points[i]))
+        .Select((sprite, i) => Fruit(sprite, MazeFruitArt.Points[i], FruitPopups[i]))
         .ToArray();
 
-    private static Template Fruit(Sprite sprite, int points)
+    /// <summary>
+    /// One copy of each fruit, its pop-up and each enemy pop-up, made with the scene: fruit comes
+    /// half a minute apart, and a pop-up lasts a second.
+    /// </summary>
+    public static void Prepare(GameWorld world)
     {
-        Template popup = Popup(points, MazeItemArt.FruitPoints);
+        foreach (Template t in Fruits.Concat(FruitPopups).Append(Number20).Append(Number40).Append(Number80).Append(Number160))
+            world.Prepare(t, 1);
+    }
+
+    private static Template Fruit(Sprite sprite, int points, Template popup)
+    {
         return new Template("Fruit " + sprite.Name, MazeTags.Fruit, world =>
         {
             SceneObject o = world.CreateObject("Fruit");

@@ -15,6 +15,7 @@ public static class SnakeScene
     private static void Build(GameWorld world)
     {
         ShellScene.Begin(world, SnakeBoard.Backdrop, SnakeLayout.CameraSize);
+        SnakeTemplates.Prepare(world);
 
         SnakeBoard.Field(world);
         SnakeBoard.Walls walls = SnakeBoard.Build(world);

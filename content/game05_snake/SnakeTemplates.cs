@@ -60,6 +60,20 @@ internal static class SnakeTemplates
         return o;
     });
 
+    /// <summary>A tail this long, once grown, builds no segment in play on later visits' first games either.</summary>
+    public const int PreparedTail = 40;
+
+    /// <summary>
+    /// Copies made with the scene, so play spawns without building: the tail, two foods (a new one
+    /// is placed before the eaten one goes) and the cherries.
+    /// </summary>
+    public static void Prepare(GameWorld world)
+    {
+        world.Prepare(Tail, PreparedTail);
+        world.Prepare(Food, 2);
+        world.Prepare(RedFood, 1);
+    }
+
     public static SpriteRenderer Look(SceneObject o, Sprite sprite, int order)
     {
         SpriteRenderer r = o.Add<SpriteRenderer>();

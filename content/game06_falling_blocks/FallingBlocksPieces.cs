@@ -29,6 +29,12 @@ internal static class FallingBlocksPieces
         new("L", FallingBlocksArt.Orange, [new(-1, 0), new(0, 0), new(1, 0), new(1, 1)]),
     ];
 
+    /// <summary>
+    /// Copies of each piece made with the scene. Pieces stay until the game ends, so these serve a
+    /// game's first pieces (about fifty) without a build in play; later games reuse the last one's.
+    /// </summary>
+    public const int PreparedEach = 8;
+
     /// <summary>The seven templates in shape order, made once per run.</summary>
     public static readonly Template[] Templates = Shapes.Select(s => Template(s, FallingBlocksSounds.Land)).ToArray();
 

@@ -32,6 +32,7 @@ public static class FallingBlocksScene
         TetrominoSpawner spawner = spawnerObject.Add<TetrominoSpawner>();
         spawner.tetrominos = FallingBlocksPieces.Templates;
         spawner.Enabled = false; // runs only while a game is on
+        foreach (Template piece in FallingBlocksPieces.Templates) world.Prepare(piece, FallingBlocksPieces.PreparedEach);
 
         var manager = new GameManager6();
         SceneObject canvas = Ui.Canvas(world);

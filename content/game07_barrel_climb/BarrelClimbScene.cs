@@ -22,6 +22,7 @@ public static class BarrelClimbScene
 
         StackSet.Parts set = StackSet.Build(world);
         ClimbActors.Pool(world);
+        ClimbActors.Prepare(world);
         JorvoMovement climber = ClimbActors.Climber(world);
         BrakkaMovement ape = ClimbActors.Ape(world);
         PrincessAnimation princess = ClimbActors.Princess(world);

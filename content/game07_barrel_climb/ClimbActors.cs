@@ -68,6 +68,17 @@ internal static class ClimbActors
         return o;
     });
 
+    /// <summary>
+    /// Copies made with the scene, so play spawns without building: every flame the manager allows,
+    /// two falling barrels and two of each pop-up (they last a second).
+    /// </summary>
+    public static void Prepare(GameWorld world)
+    {
+        world.Prepare(Flame, GameManager7.MaxFlames);
+        world.Prepare(FallingBarrel, 2);
+        foreach (Template popUp in (Template[])[Number10, Number30, Number50]) world.Prepare(popUp, 2);
+    }
+
     public static readonly Template Number10 = PopUp("Number 10", HazardSprites.Number10);
     public static readonly Template Number30 = PopUp("Number 30", HazardSprites.Number30);
     public static readonly Template Number50 = PopUp("Number 50", HazardSprites.Number50);

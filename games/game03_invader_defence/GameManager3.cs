@@ -64,6 +64,11 @@ public sealed class GameManager3 : Behaviour
     public int highScore;
 
     private readonly List<SceneObject> _found = new();
+
+    // The saucer timer as a step method, made once: a start or a new wave allocates no routine.
+    private readonly Func<Wait?> _waitForUFO;
+
+    public GameManager3() => _waitForUFO = WaitForUFO;
     private static readonly string[] BulletTags = [InvaderTags.BulletPlayer, InvaderTags.BulletEnemy];
 
     /// <summary>Covers the screen for the last half second between waves.</summary>
@@ -110,7 +115,7 @@ public sealed class GameManager3 : Behaviour
 
         player.SetActive(true);
         enemyController.StartPlay(true);
-        StartRoutine(WaitForUFO());
+        StartUFOTimer();
     }
 
     /// <summary>1 for an enemy bullet on the cannon, 4 for a formation that came down too far.</summary>
@@ -152,7 +157,7 @@ public sealed class GameManager3 : Behaviour
         enemiesInScreen = WaveSize;
         enemyController.StartPlay(true);
         StopAllRoutines();
-        StartRoutine(WaitForUFO());
+        StartUFOTimer();
     }
 
     private void UpdateScore(int scoreValue)
@@ -224,13 +229,13 @@ public sealed class GameManager3 : Behaviour
         ContinuePlaying();
     }
 
-    private IEnumerator<Wait> WaitForUFO()
+    private void StartUFOTimer() => StartRoutine(_waitForUFO, ufoWaitTime);
+
+    // One pass of the saucer timer, which opens with a wait: a chance of a saucer, then the next wait.
+    private Wait? WaitForUFO()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(ufoWaitTime);
-            if (enemiesInScreen <= 0 || remainingLifes <= 0) yield break;
-            if (Random.Value() < ufoProbability / 100f) GenerateUFO();
-        }
+        if (enemiesInScreen <= 0 || remainingLifes <= 0) return null;
+        if (Random.Value() < ufoProbability / 100f) GenerateUFO();
+        return Wait.Seconds(ufoWaitTime);
     }
 }

@@ -94,6 +94,9 @@ public abstract class Component
         RestoreSettings();
     }
 
+    /// <summary>A copy made ahead: make now what the first activation would make (engine shapes and bodies).</summary>
+    internal virtual void MakeReady() { }
+
     private protected virtual void RememberSettings() => _asBuilt = (Component)MemberwiseClone();
 
     private protected virtual void RestoreSettings() => BuiltFields.Copy(this, _asBuilt!);

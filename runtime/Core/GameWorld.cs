@@ -134,13 +134,35 @@ public sealed class GameWorld
     }
 
     /// <summary>A destroyed copy of the template brought back as new, else a fresh build (kept for reuse when it can be).</summary>
-    private SceneObject MakeCopy(Template template)
+    private SceneObject MakeCopy(Template template) =>
+        ReusableCopies.Take(template, Clock.Frame) is { } copy ? copy.Revive(this) : BuildCopy(template);
+
+    private SceneObject BuildCopy(Template template)
     {
-        if (ReusableCopies.Take(template, Clock.Frame) is { } copy) return copy.Revive(this);
         int first = _unborn.Count;
         SceneObject root = template.Build(this);
         TemplateCopy.Capture(template, root, _unborn, first);
         return root;
+    }
+
+    /// <summary>
+    /// Builds copies of a template ahead, while a scene is built, until <paramref name="copies"/>
+    /// wait for its spawns: the first spawns in play then build nothing. They are never born, so
+    /// no hook runs for them and no search finds them until they are spawned.
+    /// </summary>
+    public void Prepare(Template template, int copies)
+    {
+        while (ReusableCopies.Waiting(template) < copies)
+        {
+            using (Build())
+            {
+                SceneObject root = BuildCopy(template);
+                TemplateCopy copy = root.Copy ?? throw new SceneSetupException($"{template} cannot come back as built: nothing to prepare");
+                copy.MakeReady();
+                Destroy(root);
+                copy.ReadyAtOnce();
+            }
+        }
     }
 
     /// <summary>A reused object joins the build as a newly created one would.</summary>

@@ -80,6 +80,19 @@ internal sealed class TemplateCopy
         world.ReusableCopies.Put(this);
     }
 
+    /// <summary>Each component makes what its first activation would, so the copy's first life allocates nothing either.</summary>
+    public void MakeReady()
+    {
+        foreach (SceneObject o in _objects)
+        {
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++) components[i].MakeReady();
+        }
+    }
+
+    /// <summary>A copy made ahead (never born, so nobody holds it) may be spawned in the frame it was made.</summary>
+    public void ReadyAtOnce() => DestroyedFrame = long.MinValue;
+
     /// <summary>Game code took a built component off one of its objects: the copy cannot come back as built.</summary>
     public void Spoil() => _spoiled = true;
 

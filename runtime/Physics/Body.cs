@@ -26,6 +26,7 @@ public sealed class Body : Component
     private (BodyKind Kind, float Gravity, float Mass, float Drag, float AngularDrag, bool FixedRotation, bool Sleeps, Vector2 Velocity, float Spin) _built;
 
     internal override bool CanBeReused => true;
+    internal override void MakeReady() => _ = Anchor;
 
     private protected override void RememberSettings() =>
         _built = (_kind, _gravityScale, _mass, _linearDrag, _angularDrag, _fixedRotation, _sleepingAllowed, _velocity, _angularVelocity);

@@ -61,6 +61,13 @@ public abstract class Collider : Component
         Id = 0;   // a new id, as a new collider would get: the order of a pair's callbacks follows ids
     }
 
+    internal override void MakeReady()
+    {
+        BuildShapes();
+        _ = ChooseAnchor();
+        Overlaps ??= new ColliderOverlaps();
+    }
+
     private protected abstract void RememberGeometry();
 
     /// <summary>Puts the built size back; true when it differed.</summary>

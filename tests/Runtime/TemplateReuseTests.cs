@@ -202,6 +202,39 @@ public class TemplateReuseTests
     }
 
     [Fact]
+    public void Copies_prepared_with_the_scene_are_spawned_without_a_build_and_wake_only_then()
+    {
+        var log = new List<string>();
+        int builds = 0;
+        var template = new Template("Spark", "Test/Spark", w =>
+        {
+            builds++;
+            SceneObject o = w.CreateObject("Spark");
+            o.Tag = "Test/Spark";
+            o.Add(new Recorder { log = log, recordSteps = false });
+            return o;
+        });
+        using SceneDriver game = TestScenes.Driver(w => w.Prepare(template, 2), _ => { });
+        game.Start(0).Frame();
+        Assert.Equal(2, builds);
+        Assert.Empty(log);
+        Assert.Equal(0, game.Count("Test/Spark"));
+
+        game.World.Spawn(template, Vector3.Zero);
+        game.World.Spawn(template, Vector3.One);
+        game.Frame();
+        Assert.Equal(2, builds);
+        Assert.Equal(["r:created", "r:activated", "r:created", "r:activated", "r:started", "r:started"], log);
+        game.World.Spawn(template, Vector3.Zero);
+        Assert.Equal(3, builds);
+
+        game.Start(0).Frame();   // played again: the copies it destroyed are enough
+        Assert.Equal(3, builds);
+        game.Start(1).Frame().Start(0).Frame();   // another scene in between lets them go
+        Assert.Equal(5, builds);
+    }
+
+    [Fact]
     public void A_delayed_destroy_meant_for_an_earlier_life_spares_the_reused_copy()
     {
         using SceneDriver game = TestScenes.Driver(_ => { });
