@@ -21,12 +21,13 @@ internal static class GamesBench
     public static int Run()
     {
         Console.WriteLine($"scripted play, {WarmupFrames} warm-up + {MeasuredFrames} measured frames of 1/60 s per scene:");
-        Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"over ms",8} {"games",6} {"loads",6} {"created",8}");
+        Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"over ms",8} {"games",6} {"loads",6} {"created",8} {"built",6}");
         var scenes = new SceneManager();
         BuildOrder.Register(scenes);
         for (int index = 0; index < scenes.Count; index++) Measure(index, scenes[index].Name);
         Console.WriteLine("  games: games begun from a start or game-over panel; loads: scenes loaded to play again;");
-        Console.WriteLine("  created: objects spawned; all three while measured; over ms: the longest frame that showed");
+        Console.WriteLine("  created: objects spawned; built: of those, made by a template's build (no destroyed copy was free);");
+        Console.WriteLine("  all four while measured; over ms: the longest frame that showed");
         Console.WriteLine("  the game-over panel (its save of a beaten best included), - when no game ended");
         (double millis, double bytes) = SaveCost();
         Console.WriteLine($"a game over's save of the scores (written, flushed, renamed), median of 21: {millis:0.00} ms, {bytes:0} B");
@@ -66,7 +67,7 @@ internal static class GamesBench
         for (int f = 0; f < WarmupFrames; f++) pilot.PlayFrame(1 / 60.0);
         loads = 0;
         int starts = pilot.Starts;
-        long created = world.ObjectsCreated;
+        long created = world.ObjectsCreated, built = world.ObjectsBuilt;
         var micros = new double[MeasuredFrames];
         double longestGameOver = 0;
         GC.Collect();
@@ -82,10 +83,11 @@ internal static class GamesBench
         }
         double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
         created = world.ObjectsCreated - created;
+        built = world.ObjectsBuilt - built;
 
         double mean = micros.Average();
         Array.Sort(micros);
         double p99 = micros[(int)(MeasuredFrames * 0.99)];
-        Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {(longestGameOver > 0 ? (longestGameOver / 1000).ToString("0.00") : "-"),8} {pilot.Starts - starts,6} {loads,6} {created,8}");
+        Console.WriteLine($"  {index + " " + name,-20} {mean,8:0.0} {p99,8:0.0} {micros[^1],8:0.0} {bytesPerFrame,8:0.0} {(longestGameOver > 0 ? (longestGameOver / 1000).ToString("0.00") : "-"),8} {pilot.Starts - starts,6} {loads,6} {created,8} {built,6}");
     }
 }

@@ -29,8 +29,13 @@ public sealed class PyrmoPurpleBall : Behaviour
 
     // Made once: a method group would make a new delegate at every subscription of a pooled copy.
     private readonly GameManager10.Manager10Delegate _stopMovement;
+    private readonly Func<Wait?> _firstWait;
 
-    public PyrmoPurpleBall() => _stopMovement = StopMovement;
+    public PyrmoPurpleBall()
+    {
+        _stopMovement = StopMovement;
+        _firstWait = FirstWait;
+    }
 
     protected override void OnActivate()
     {
@@ -40,7 +45,7 @@ public sealed class PyrmoPurpleBall : Behaviour
         falling = false;
         isActive = false;
         timer = 0;
-        StartRoutine(FirstWait());
+        StartRoutine(_firstWait, FirstWaitTime);
     }
 
     protected override void OnDeactivate()
@@ -79,12 +84,13 @@ public sealed class PyrmoPurpleBall : Behaviour
         timer += Clock.FrameTime;
     }
 
-    private IEnumerator<Wait> FirstWait()
+    // Started FirstWaitTime after the snake appears.
+    private Wait? FirstWait()
     {
-        yield return Wait.Seconds(FirstWaitTime);
         isActive = true;
         anim.SetBool("Snake", true);
         anim.SetBool("Moving", false);
+        return null;
     }
 
     // Towards the hopper's quadrant; ties go up-right, then down-right, then down-left.

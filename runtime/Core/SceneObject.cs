@@ -18,6 +18,8 @@ public sealed partial class SceneObject
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
     private int _childrenVersion;
+    // Whether a behaviour here overrides a contact handler; -1 until asked again after the components changed.
+    private sbyte _hearsContacts = -1;
 
     internal SceneObject(GameWorld world, string name, SceneObject? parent, long serial)
     {
@@ -205,6 +207,7 @@ public sealed partial class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed; cannot add {typeof(T).Name}");
         component.Attach(this);
         _components.Add(component);
+        _hearsContacts = -1;
         if (IsBorn) World.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -234,9 +237,25 @@ public sealed partial class SceneObject
         Copy?.Spoil();   // it could not come back as built
         World.Lifecycle.DestroyComponent(component);
         _components.Remove(component);
+        _hearsContacts = -1;
     }
 
     public void Destroy() => World.Destroy(this);
+
+    /// <summary>Whether any behaviour here has a contact handler of its own: contact delivery passes over objects that have none.</summary>
+    internal bool HearsContacts
+    {
+        get
+        {
+            if (_hearsContacts < 0)
+            {
+                _hearsContacts = 0;
+                for (int i = 0; i < _components.Count; i++)
+                    if (_components[i] is Behaviour && ContactHandlers.OverriddenBy(_components[i].GetType())) _hearsContacts = 1;
+            }
+            return _hearsContacts == 1;
+        }
+    }
 
     public override string ToString() => $"SceneObject '{Name}'" + (_tag.Length > 0 ? $" [{_tag}]" : "");
 }

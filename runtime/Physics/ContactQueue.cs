@@ -73,6 +73,7 @@ internal sealed class ContactQueue
     private static void Notify(Kind kind, Collider own, Collider other)
     {
         SceneObject owner = own.Owner;
+        if (!owner.HearsContacts) return;   // only empty handlers to run
         var components = owner.Components;
         for (int i = 0; i < components.Count; i++)
         {
