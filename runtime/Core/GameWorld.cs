@@ -13,6 +13,9 @@ public sealed class GameWorld
     private readonly List<SceneObject> _unborn = new();
     private readonly List<(SceneObject Target, int Life, double Due)> _delayedDestroys = new();
     private int _buildDepth;
+    // Room that copies made ahead will take once spawned, made in the scene's lists when the build ends.
+    private int _roomForRoots, _roomForSprites;
+    private readonly Dictionary<string, int> _roomForTags = new(StringComparer.Ordinal);
     private long _nextSerial;
 
     public GameWorld(PlatformServices services)
@@ -110,6 +113,24 @@ public sealed class GameWorld
             if (!o.IsDestroyed) Birth(o);
         }
         _unborn.Clear();
+        if (_roomForRoots == 0) return;
+        _roots.EnsureCapacity(_roots.Count + _roomForRoots);
+        Sprites.Reserve(_roomForSprites);
+        foreach ((string tag, int more) in _roomForTags) Tags.Reserve(tag, more);
+        _roomForRoots = _roomForSprites = 0;
+        _roomForTags.Clear();
+    }
+
+    /// <summary>Copies made ahead join the scene's lists when spawned: their room is made with the scene, not in play.</summary>
+    internal void MakeRoom(int roots, int sprites)
+    {
+        _roomForRoots += roots;
+        _roomForSprites += sprites;
+    }
+
+    internal void MakeRoomForTag(string tag, int more)
+    {
+        if (tag.Length > 0) _roomForTags[tag] = _roomForTags.GetValueOrDefault(tag) + more;
     }
 
     private void Birth(SceneObject o) => Lifecycle.Birth(o);
@@ -157,17 +178,20 @@ public sealed class GameWorld
     /// </summary>
     public void Prepare(Template template, int copies)
     {
-        while (ReusableCopies.Waiting(template) < copies)
+        TemplateCopy? copy = null;
+        int made = 0;
+        for (; ReusableCopies.Waiting(template) < copies; made++)
         {
             using (Build())
             {
                 SceneObject root = BuildCopy(template);
-                TemplateCopy copy = root.Copy ?? throw new SceneSetupException($"{template} cannot come back as built: nothing to prepare");
+                copy = root.Copy ?? throw new SceneSetupException($"{template} cannot come back as built: nothing to prepare");
                 copy.MakeReady();
                 Destroy(root);
                 copy.ReadyAtOnce();
             }
         }
+        copy?.MakeRoom(this, made);
     }
 
     /// <summary>A reused object joins the build as a newly created one would.</summary>

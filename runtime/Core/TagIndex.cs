@@ -25,6 +25,12 @@ internal sealed class TagIndex
 
     public List<SceneObject>? All(string tag) => _byTag.GetValueOrDefault(tag);
 
+    public void Reserve(string tag, int more)
+    {
+        List<SceneObject> list = ListFor(tag);
+        list.EnsureCapacity(list.Count + more);
+    }
+
     private List<SceneObject> ListFor(string tag)
     {
         if (!_byTag.TryGetValue(tag, out var list)) _byTag[tag] = list = new List<SceneObject>();

@@ -90,6 +90,20 @@ internal sealed class TemplateCopy
         }
     }
 
+    /// <summary>Room in the scene's lists for this many copies like this one alive at once.</summary>
+    public void MakeRoom(GameWorld world, int copies)
+    {
+        int sprites = 0;
+        for (int k = 0; k < _objects.Length; k++)
+        {
+            world.MakeRoomForTag(_built[k].Tag, copies);
+            var components = _objects[k].Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is SpriteRenderer) sprites += copies;
+        }
+        world.MakeRoom(copies, sprites);
+    }
+
     /// <summary>A copy made ahead (never born, so nobody holds it) may be spawned in the frame it was made.</summary>
     public void ReadyAtOnce() => DestroyedFrame = long.MinValue;
 

@@ -13,6 +13,7 @@ public sealed class SpriteList
     public int Count => _items.Count;
 
     internal void Add(SpriteRenderer s) => _items.Add(s);
+    internal void Reserve(int more) => _items.EnsureCapacity(_items.Count + more);
     internal void Remove(SpriteRenderer s) => _items.Remove(s);
 
     /// <summary>The live sprites in drawing order (sorting order, then creation).</summary>

@@ -235,6 +235,31 @@ public class TemplateReuseTests
     }
 
     [Fact]
+    public void Copies_prepared_with_the_scene_find_room_for_all_of_them_alive_at_once()
+    {
+        var template = new Template("Block", "Test/Block", w =>
+        {
+            SceneObject o = w.CreateObject("Block");
+            o.Tag = "Test/Block";
+            o.Add(new SpriteRenderer { Sprite = Look });
+            w.CreateObject("Shine", o).Add(new SpriteRenderer { Sprite = LitLook });
+            return o;
+        });
+        const int copies = 100;
+        using SceneDriver game = TestScenes.Driver(w => w.Prepare(template, copies));
+        game.Start(0).Frame();
+        game.World.Spawn(template, Vector3.Zero).Destroy();   // the spawn path runs once before it is counted
+        game.Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < copies; i++) game.World.Spawn(template, new Vector3(i, 0, 0));
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(copies, game.Count("Test/Block"));
+    }
+
+    [Fact]
     public void A_delayed_destroy_meant_for_an_earlier_life_spares_the_reused_copy()
     {
         using SceneDriver game = TestScenes.Driver(_ => { });
