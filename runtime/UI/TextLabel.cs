@@ -12,13 +12,16 @@ public enum TextAlign { Left, Center, Right }
 /// </summary>
 public sealed class TextLabel : Component
 {
-    private const int FirstCapacity = 16;
+    // Room for a prefix and a number or two. Both buffers come with the label, while its scene is
+    // built: the first numbers a label shows in play (a game-over card, a pop-up first used at a
+    // busy moment) allocate nothing.
+    private const int FirstCapacity = 32;
 
     // The shown characters are _text when it is set, else _chars[.._length]. SetText formats into
     // _spare and swaps it in only when the characters differ, so an unchanged text keeps its string.
     private string? _text = "";
-    private char[] _chars = [];
-    private char[] _spare = [];
+    private char[] _chars = new char[FirstCapacity];
+    private char[] _spare = new char[FirstCapacity];
     private int _length;
 
     /// <summary>The text as a string, made on first read after a <see cref="SetText"/> and kept until the next change.</summary>
