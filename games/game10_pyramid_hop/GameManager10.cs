@@ -39,7 +39,10 @@ public sealed class GameManager10 : Behaviour
         remove => stopMovement.Remove(value);
     }
 
-    private static readonly EventList<Manager10Delegate> stopMovement = new();
+    // Every moving thing on screen listens; room for more than a screen holds, so a busy moment grows no list.
+    private const int ListenerRoom = 64;
+
+    private static readonly EventList<Manager10Delegate> stopMovement = new(ListenerRoom);
 
     // Settings of the manager's scene object, except the counters, score and highScore (run-time state).
     public SceneObject player = null!;
