@@ -29,24 +29,31 @@ internal static class GamesBench
         Console.WriteLine("  created: objects spawned; built: of those, made by a template's build (no destroyed copy was free);");
         Console.WriteLine("  all four while measured; over ms: the longest frame that showed");
         Console.WriteLine("  the game-over panel (its save of a beaten best included), - when no game ended");
-        Console.WriteLine($"a game over's save of the scores (written, flushed, renamed), median of 21: {SaveCost():0.00} ms");
+        (double millis, double bytes) = SaveCost();
+        Console.WriteLine($"a game over's save of the scores (written, flushed, renamed), median of 21: {millis:0.00} ms, {bytes:0} B");
         return 0;
     }
 
-    // A beaten best is saved in the game-over frame itself; this is that frame's share of it.
-    private static double SaveCost()
+    // A beaten best is saved in the game-over frame itself; this is that frame's share of it, in
+    // time and in bytes allocated per save (the first save, which makes the folder, not counted).
+    private static (double Millis, double Bytes) SaveCost()
     {
         using var driver = new SceneDriver(BuildOrder.Register, new ScriptedRandom(Seed));
         driver.Start(0).Frame();
+        Shell.SaveManager store = Shell.SaveManager.saveManager;
+        store.SaveScores();
         var millis = new double[21];
+        long allocated = 0;
         for (int i = 0; i < millis.Length; i++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             long t0 = Stopwatch.GetTimestamp();
-            Shell.SaveManager.saveManager.SaveScores();
+            store.SaveScores();
             millis[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Array.Sort(millis);
-        return millis[millis.Length / 2];
+        return (millis[millis.Length / 2], allocated / (double)millis.Length);
     }
 
     private static void Measure(int index, string name)

@@ -72,6 +72,12 @@ public sealed class GameManager4 : Behaviour
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
 
     private readonly List<SceneObject> _found = new();
+
+    // The return after a lost life as a step method, made once; one death starts it once.
+    private readonly Func<Wait?> _resetPosition;
+    private bool _blackedOut;
+
+    public GameManager4() => _resetPosition = ResetPosition;
     private Routine? _fruitTimer;
 
     protected override void OnCreate()
@@ -173,7 +179,8 @@ public sealed class GameManager4 : Behaviour
             return;
         }
         for (int i = remainingLifes - 1; i < lifes.Length; i++) lifes[i].SetActive(false);
-        StartRoutine(ResetPosition());
+        _blackedOut = false;
+        StartRoutine(_resetPosition, 1f);
     }
 
     /// <summary>
@@ -188,15 +195,20 @@ public sealed class GameManager4 : Behaviour
 
     public void FruitSound() => PlaySound(fruitSound);
 
-    private IEnumerator<Wait> ResetPosition()
+    // Started 1 s after the death: the blackout, and 0.5 s later everyone back at the start.
+    private Wait? ResetPosition()
     {
-        yield return Wait.Seconds(1f);
-        panelBlack.SetActive(true);
-        yield return Wait.Seconds(0.5f);
+        if (!_blackedOut)
+        {
+            _blackedOut = true;
+            panelBlack.SetActive(true);
+            return Wait.Seconds(0.5f);
+        }
         panelBlack.SetActive(false);
         foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
         PutPlayerBack();
         gobbloMovement.ResetPosition();
+        return null;
     }
 
     private IEnumerator<Wait> ContinuePlaying()

@@ -57,6 +57,12 @@ public sealed class GobbloMovement : Behaviour
     public SoundClip bigDotSound = null!;
     public SoundClip dieSound = null!;
 
+    // The dying sequence as a step method, made once; isDie keeps it to one run at a time.
+    private readonly Func<Wait?> _playerDying;
+    private int _dyingStep;
+
+    public GobbloMovement() => _playerDying = PlayerDying;
+
     protected override void OnStart() => destination = Owner.Position2D;
 
     // The back key pauses through the frame, while this component runs (see the scene).
@@ -123,7 +129,8 @@ public sealed class GobbloMovement : Behaviour
         if (isDie || !Enabled) return;
         foreach (GobbloDelegate listener in playerDie.Snapshot()) listener();
         if (Owner.Get<SpriteRenderer>() is { } look) Manager.effects.Hit(look, GameManager4.HitColour);
-        StartRoutine(PlayerDying());
+        _dyingStep = 0;
+        StartRoutine(_playerDying);
     }
 
     public void ResetPosition()
@@ -135,18 +142,26 @@ public sealed class GobbloMovement : Behaviour
         selectedDirection = Right;
     }
 
-    private IEnumerator<Wait> PlayerDying()
+    // Three steps: stop taking contacts, after WaitBeforeDieLook the dying look, after DieLookSeconds the manager's turn.
+    private Wait? PlayerDying()
     {
-        isDie = true;
-        col.Enabled = false;
-        yield return Wait.Seconds(WaitBeforeDieLook);
-        PlaySound(dieSound);
-        anim.SetFloat(DirX, 0);
-        anim.SetFloat(DirY, 0);
-        anim.SetBool(PlayerDieParameter, true);
-        yield return Wait.Seconds(DieLookSeconds);
-        Manager.PlayerDeath();
-        Owner.SetActive(false);
+        switch (_dyingStep++)
+        {
+            case 0:
+                isDie = true;
+                col.Enabled = false;
+                return Wait.Seconds(WaitBeforeDieLook);
+            case 1:
+                PlaySound(dieSound);
+                anim.SetFloat(DirX, 0);
+                anim.SetFloat(DirY, 0);
+                anim.SetBool(PlayerDieParameter, true);
+                return Wait.Seconds(DieLookSeconds);
+            default:
+                Manager.PlayerDeath();
+                Owner.SetActive(false);
+                return null;
+        }
     }
 
     protected override void OnTriggerBegin(Collider other)

@@ -47,7 +47,7 @@ internal sealed class OverlapTracker
         for (int i = 0; i < live.Count; i++)
         {
             Collider c = live[i];
-            if (c.HasMoved) Query(c);
+            if (Moved(c)) Query(c);
             else if (Tests(c)) KeepUnmoved(c);
         }
 
@@ -71,11 +71,10 @@ internal sealed class OverlapTracker
     // that stood still (which do not look for themselves).
     private void Query(Collider source)
     {
-        source.NativeBody.GetTransform(out Transform transform);
         for (int e = source.GridEntry; e >= 0; e = _grid[e].NextOfCollider)
         {
             OverlapGrid.Candidates near = _grid.Near(ref _grid[e].Box);
-            while (near.MoveNext()) Consider(source, e, ref transform, near.Current);
+            while (near.MoveNext()) Consider(source, e, near.Current);
         }
     }
 
@@ -113,7 +112,11 @@ internal sealed class OverlapTracker
         own.KeptBy.Clear();
     }
 
-    private static bool Tests(Collider c) => ColliderTraits.Of(c).Tests;
+    // The grid's copies answer for a collider that has shapes in it (they are as current as its place);
+    // reading them spares a visit to its body.
+    private bool Tests(Collider c) => c.GridEntry >= 0 ? _grid[c.GridEntry].Traits.Tests : ColliderTraits.Of(c).Tests;
+
+    private bool Moved(Collider c) => c.GridEntry >= 0 ? _grid[c.GridEntry].Placed == _step : c.HasMoved;
 
     // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
     private void EndLost(Collider c, ColliderOverlaps own, bool tested)
@@ -157,7 +160,7 @@ internal sealed class OverlapTracker
         _queue.Add(ContactQueue.Kind.TriggerEnd, first, second);
     }
 
-    private void Consider(Collider source, int sourceEntry, ref Transform sourceTransform, int candidate)
+    private void Consider(Collider source, int sourceEntry, int candidate)
     {
         // Whose pair it is comes from the grid's copies, so a candidate that is not this query's to take costs no visit to its collider.
         ref OverlapGrid.Entry own = ref _grid[sourceEntry];
@@ -176,17 +179,18 @@ internal sealed class OverlapTracker
         var found = new Partner(sourceKeeps ? other : source, trigger);
         List<Partner> list = keeper.Overlaps!.Found;
         if (ColliderOverlaps.Holds(list, found)) return;
-        if (Overlap(ref own, ref sourceTransform, ref entry)) list.Add(found);
+        if (Overlap(ref own, ref entry)) list.Add(found);
     }
 
     // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's
     // contact skin, as the manifold test counts it); anything else takes the engine's manifold test.
-    private bool Overlap(ref OverlapGrid.Entry a, ref Transform transformA, ref OverlapGrid.Entry b)
+    private bool Overlap(ref OverlapGrid.Entry a, ref OverlapGrid.Entry b)
     {
         if (a.AxisBox && b.AxisBox) return AABB.TestOverlap(ref a.Box, ref b.Box);
-        Fixture other = b.Fixture!;
+        Fixture mine = a.Fixture!, other = b.Fixture!;
+        mine.Body.GetTransform(out Transform transformA);
         other.Body.GetTransform(out Transform transformB);
-        return _overlap.Test(a.Fixture!.Shape, ref transformA, other.Shape, ref transformB);
+        return _overlap.Test(mine.Shape, ref transformA, other.Shape, ref transformB);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>

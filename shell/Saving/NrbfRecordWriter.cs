@@ -5,7 +5,8 @@ namespace ArcadeDozen.Shell;
 /// <summary>
 /// Writes the few MS-NRBF records the two save files use, each exactly as the format lays it out:
 /// little-endian integers and strings prefixed with their UTF-8 byte length as a 7-bit varint
-/// (which is what <see cref="BinaryWriter.Write(string)"/> produces).
+/// (which is what <see cref="BinaryWriter.Write(string)"/> produces). One writer can lay out one
+/// file after another in the same buffer, so a store that saves often allocates nothing for it.
 /// </summary>
 internal sealed class NrbfRecordWriter : IDisposable
 {
@@ -26,6 +27,9 @@ internal sealed class NrbfRecordWriter : IDisposable
     private readonly BinaryWriter writer;
 
     public NrbfRecordWriter() => writer = new BinaryWriter(buffer, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), leaveOpen: true);
+
+    /// <summary>Starts a new file at the start of the buffer; what <see cref="Finish"/> handed out before is overwritten.</summary>
+    public void Restart() => buffer.SetLength(0);
 
     public void Header(int rootId)
     {
@@ -95,12 +99,16 @@ internal sealed class NrbfRecordWriter : IDisposable
 
     public void Value(int value) => writer.Write(value);
 
-    public byte[] End()
+    /// <summary>Ends the file; the bytes are a view of the buffer, valid until the next <see cref="Restart"/>.</summary>
+    public ReadOnlySpan<byte> Finish()
     {
         writer.Write(MessageEnd);
         writer.Flush();
-        return buffer.ToArray();
+        return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
+
+    /// <summary>Ends the file and copies it out.</summary>
+    public byte[] End() => Finish().ToArray();
 
     public void Dispose() => writer.Dispose();
 }

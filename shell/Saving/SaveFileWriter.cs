@@ -37,8 +37,26 @@ public static class SaveFileWriter
 
     internal static byte[] Options(OptionsData options, string libraryName)
     {
-        ArgumentNullException.ThrowIfNull(options);
         using var nrbf = new NrbfRecordWriter();
+        return Options(options, libraryName, nrbf).ToArray();
+    }
+
+    internal static byte[] Scores(ScoreData scores, string libraryName)
+    {
+        using var nrbf = new NrbfRecordWriter();
+        return Scores(scores, libraryName, nrbf).ToArray();
+    }
+
+    /// <summary>Lays the file out in <paramref name="nrbf"/>'s buffer; the bytes stay valid until its next use.</summary>
+    internal static ReadOnlySpan<byte> Options(OptionsData options, NrbfRecordWriter nrbf) => Options(options, LibraryName, nrbf);
+
+    /// <inheritdoc cref="Options(OptionsData, NrbfRecordWriter)"/>
+    internal static ReadOnlySpan<byte> Scores(ScoreData scores, NrbfRecordWriter nrbf) => Scores(scores, LibraryName, nrbf);
+
+    private static ReadOnlySpan<byte> Options(OptionsData options, string libraryName, NrbfRecordWriter nrbf)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        nrbf.Restart();
         nrbf.Header(RootId);
         nrbf.Library(LibraryId, libraryName);
         nrbf.ClassWithMembersAndTypesStart(RootId, "OptionsData", OptionsMembers,
@@ -48,29 +66,29 @@ public static class SaveFileWriter
         nrbf.StringOrNull(FirstValueId + 1, options.activeRegion);
         nrbf.Value(options.firstTimeLanguage);
         nrbf.Value(options.gameVolume);
-        return nrbf.End();
+        return nrbf.Finish();
     }
 
-    internal static byte[] Scores(ScoreData scores, string libraryName)
+    private static ReadOnlySpan<byte> Scores(ScoreData scores, string libraryName, NrbfRecordWriter nrbf)
     {
         ArgumentNullException.ThrowIfNull(scores);
         // A pair the reader would refuse must not reach the disk, where it would cost every score.
-        foreach (ScoreSlot slot in ScoreSlots.All)
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder)
             if (slot.IsPair) RequirePair(slot.FilePair!(scores), slot.Member);
 
-        using var nrbf = new NrbfRecordWriter();
+        nrbf.Restart();
         nrbf.Header(RootId);
         nrbf.Library(LibraryId, libraryName);
         nrbf.ClassWithMembersAndTypesStart(RootId, "ScoreData", ScoreMembers, ScoreTypes, ScoreElementTypes, LibraryId);
         // Numbers inline in member order; each pair as a reference to an array record that follows.
         int nextId = FirstValueId;
-        foreach (ScoreSlot slot in ScoreSlots.All)
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder)
             if (slot.IsPair) nrbf.Reference(nextId++);
             else nrbf.Value(slot.FileNumber!(scores));
         nextId = FirstValueId;
-        foreach (ScoreSlot slot in ScoreSlots.All)
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder)
             if (slot.IsPair) nrbf.Int32Array(nextId++, slot.FilePair!(scores));
-        return nrbf.End();
+        return nrbf.Finish();
     }
 
     private static void RequirePair(int[]? pair, string member)

@@ -35,11 +35,13 @@ public static class SaveFiles
     public static bool SaveScores(string path, ScoreData scores) => SaveScores(path, scores, out _);
 
     /// <summary>As above; <paramref name="failure"/> is the system's reason when the file could not be written.</summary>
+    /// <remarks>A store that saves often keeps a <see cref="SaveTarget"/> instead, which reuses what this makes.</remarks>
     public static bool SaveOptions(string path, OptionsData options, out string? failure) =>
-        Save(path, SaveFileWriter.Options(options), out failure);
+        new SaveTarget(path).Save(options, out failure);
 
+    /// <inheritdoc cref="SaveOptions(string, OptionsData, out string?)"/>
     public static bool SaveScores(string path, ScoreData scores, out string? failure) =>
-        Save(path, SaveFileWriter.Scores(scores), out failure);
+        new SaveTarget(path).Save(scores, out failure);
 
     /// <summary>
     /// Whether files can be written in <paramref name="folder"/>, without creating it: the folder, or
@@ -81,21 +83,5 @@ public static class SaveFiles
         {
             return false;
         }
-    }
-
-    private static bool Save(string path, byte[] contents, out string? failure)
-    {
-        try
-        {
-            string? folder = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(folder))
-                Directory.CreateDirectory(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            failure = e.Message;
-            return false;
-        }
-        return AtomicFile.TryReplace(path, contents, out failure);
     }
 }

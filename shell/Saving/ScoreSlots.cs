@@ -72,7 +72,7 @@ public sealed class ScoreSlot
 /// </summary>
 public static class ScoreSlots
 {
-    public static readonly IReadOnlyList<ScoreSlot> All =
+    private static readonly ScoreSlot[] Slots =
     [
         ScoreSlot.Number(1, static s => ref s.score1, static d => ref d.score1),
         ScoreSlot.Pair(2, static s => ref s.score2, static d => ref d.score2),
@@ -88,7 +88,12 @@ public static class ScoreSlots
         ScoreSlot.Number(12, static s => ref s.score12, static d => ref d.score12),
     ];
 
+    public static IReadOnlyList<ScoreSlot> All => Slots;
+
+    /// <summary>The same slots for the save path's loops, which a boxed list enumerator would make allocate.</summary>
+    internal static ReadOnlySpan<ScoreSlot> InFileOrder => Slots;
+
     public static ScoreSlot Of(int game) => game is >= 1 and <= 12
-        ? All[game - 1]
+        ? Slots[game - 1]
         : throw new ArgumentOutOfRangeException(nameof(game), game, "score slots are for games 1 to 12");
 }

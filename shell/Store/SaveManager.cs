@@ -42,8 +42,12 @@ public sealed class SaveManager : Behaviour
     /// <summary>Whether saving works; the menu's notice follows it.</summary>
     public SaveHealth Health { get; private set; } = null!;
 
-    private string OptionsPath => World.Data.Path + SaveFiles.OptionsFile;
-    private string ScoresPath => World.Data.Path + SaveFiles.ScoresFile;
+    // Made once: a beaten best is saved in the game-over frame, which should allocate next to nothing.
+    private string _folder = null!;
+    private SaveTarget _optionsFile = null!;
+    private SaveTarget _scoresFile = null!;
+    private readonly OptionsData _optionsRecord = new();
+    private readonly ScoreData _scoresRecord = new();
 
     protected override void OnCreate()
     {
@@ -55,8 +59,11 @@ public sealed class SaveManager : Behaviour
         live.Set(this);
         Owner.KeepAcrossLoads();
         Health = new SaveHealth(World.App);
+        _folder = World.Data.Path;
+        _optionsFile = new SaveTarget(_folder + SaveFiles.OptionsFile);
+        _scoresFile = new SaveTarget(_folder + SaveFiles.ScoresFile);
         // Said before the first frame, not at the first save, which may come much later.
-        Health.Record(World.Data.Path, World.Data.Path, SaveFiles.CheckFolder(World.Data.Path));
+        Health.Record(_folder, _folder, SaveFiles.CheckFolder(_folder));
         LoadOptions();
         LoadScores();
         World.App.KeepScreenAwake();
@@ -65,7 +72,7 @@ public sealed class SaveManager : Behaviour
     /// <summary>Takes the options from the file; a missing or unreadable file leaves them as they are.</summary>
     public void LoadOptions()
     {
-        if (!SaveFiles.TryLoadOptions(OptionsPath, out OptionsData? options)) return;
+        if (!SaveFiles.TryLoadOptions(_optionsFile.Path, out OptionsData? options)) return;
         activeLanguage = options.activeLanguage;
         activeRegion = options.activeRegion;
         firstTimeLanguage = options.firstTimeLanguage;
@@ -74,14 +81,13 @@ public sealed class SaveManager : Behaviour
 
     public void SaveOptions()
     {
-        SaveFiles.SaveOptions(OptionsPath, new OptionsData
-        {
-            activeLanguage = activeLanguage,
-            activeRegion = activeRegion,
-            firstTimeLanguage = firstTimeLanguage,
-            gameVolume = gameVolume,
-        }, out string? failure);
-        Health.Record(OptionsPath, World.Data.Path, failure);
+        // Every member is written afresh, so the one record serves every save.
+        _optionsRecord.activeLanguage = activeLanguage;
+        _optionsRecord.activeRegion = activeRegion;
+        _optionsRecord.firstTimeLanguage = firstTimeLanguage;
+        _optionsRecord.gameVolume = gameVolume;
+        _optionsFile.Save(_optionsRecord, out string? failure);
+        Health.Record(_optionsFile.Path, _folder, failure);
     }
 
     /// <summary>Counts the loads and saves of the scores, so a view of them reads them again only after one.</summary>
@@ -90,23 +96,23 @@ public sealed class SaveManager : Behaviour
     /// <summary>Takes all twelve slots from the file (the pairs by reference); a missing or unreadable file changes nothing.</summary>
     public void LoadScores()
     {
-        if (!SaveFiles.TryLoadScores(ScoresPath, out ScoreData? scores)) return;
+        if (!SaveFiles.TryLoadScores(_scoresFile.Path, out ScoreData? scores)) return;
         ScoresVersion++;
-        foreach (ScoreSlot slot in ScoreSlots.All) slot.Load(scores, this);
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder) slot.Load(scores, this);
     }
 
     public void SaveScores()
     {
         ScoresVersion++;
-        var scores = new ScoreData();
-        foreach (ScoreSlot slot in ScoreSlots.All) slot.Save(this, scores);
-        SaveFiles.SaveScores(ScoresPath, scores, out string? failure);
-        Health.Record(ScoresPath, World.Data.Path, failure);
+        // Every slot is written afresh, so the one record serves every save.
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder) slot.Save(this, _scoresRecord);
+        _scoresFile.Save(_scoresRecord, out string? failure);
+        Health.Record(_scoresFile.Path, _folder, failure);
     }
 
     public void DeleteScores()
     {
-        foreach (ScoreSlot slot in ScoreSlots.All) slot.Clear(this);
+        foreach (ScoreSlot slot in ScoreSlots.InFileOrder) slot.Clear(this);
         SaveScores();
     }
 }

@@ -94,6 +94,42 @@ public sealed class SaveManagerTests
         Assert.Equal(5680, SaveManager.saveManager.score9);
     }
 
+    [Fact]
+    public void A_save_after_the_first_allocates_only_its_file_handle_and_writes_the_format_bytes()
+    {
+        using var d = FramedGame.Driver();
+        d.Start(0).Frame();
+        SaveManager store = SaveManager.saveManager;
+        store.score2 = [5, 1];
+        store.activeRegion = "mx";
+        // The first saves make the folder, load types and compile; a game-over frame comes later.
+        for (int i = 0; i < 3; i++)
+        {
+            store.SaveScores();
+            store.SaveOptions();
+        }
+
+        store.score9 = 4300;
+        long scores = AllocatedBy(store.SaveScores);
+        store.gameVolume = 40;
+        long options = AllocatedBy(store.SaveOptions);
+
+        // What remains is the handle object each save opens its temporary file into (64 B); any
+        // further object (24 B at least) goes over the bound.
+        Assert.InRange(scores, 0, 80);
+        Assert.InRange(options, 0, 80);
+        Assert.Equal(SaveFileWriter.Scores(new ScoreData { score2 = [5, 1], score9 = 4300 }), File.ReadAllBytes(ScoresPath(d)));
+        Assert.Equal(SaveFileWriter.Options(new OptionsData { activeLanguage = "EN", activeRegion = "mx", gameVolume = 40 }),
+            File.ReadAllBytes(OptionsPath(d)));
+    }
+
+    private static long AllocatedBy(Action save)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        save();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private static byte[] Fixture(string name, [CallerFilePath] string here = "") =>
         File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(here)!, "Saving", "Fixtures", name));
 
