@@ -80,11 +80,19 @@ public sealed class GameManager7 : Behaviour
 
     private readonly List<SceneObject> _found = new();
 
-    // LosingGame as a step method, made once: a lost life allocates no routine.
+    // The win and life-lost sequences as step methods, made once: neither allocates a routine.
     private readonly Func<Wait?> _losingGame;
+    private readonly Func<Wait?> _winningGame;
     private bool _blackCovered;
+    private WinStage _winStage;
 
-    public GameManager7() => _losingGame = LosingGame;
+    private enum WinStage { Sound, Bonus, Next }
+
+    public GameManager7()
+    {
+        _losingGame = LosingGame;
+        _winningGame = WinningGame;
+    }
 
     private SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 7 needs a black panel");
 
@@ -143,7 +151,18 @@ public sealed class GameManager7 : Behaviour
         foreach (Manager7Delegate listener in reset.Snapshot()) listener();
     }
 
-    public void WinGame() => StartRoutine(WinningGame());
+    public void WinGame()
+    {
+        StopGame();
+        player.Enabled = false;
+        princess.Enabled = false;
+        brakka.Enabled = false;
+        help.SetActive(false);
+        heart.SetActive(true);
+        CleanScene();
+        _winStage = WinStage.Sound;
+        StartRoutine(_winningGame, WinSoundDelay);
+    }
 
     public void GameOver()
     {
@@ -156,26 +175,25 @@ public sealed class GameManager7 : Behaviour
         foreach (Manager7Delegate listener in stop.Snapshot()) listener();
     }
 
-    private IEnumerator<Wait> WinningGame()
+    // A step routine after the halt: the win sound, the round bonus under the black cover, the next round.
+    private Wait? WinningGame()
     {
-        StopGame();
-        player.Enabled = false;
-        princess.Enabled = false;
-        brakka.Enabled = false;
-        help.SetActive(false);
-        heart.SetActive(true);
-        CleanScene();
-
-        yield return Wait.Seconds(WinSoundDelay);
-        PlaySound(winSound);
-
-        yield return Wait.Seconds(WinBonusDelay);
-        UpdateScore(RoundPoints);
-        panelBlack.SetActive(true);
-
-        yield return Wait.Seconds(BlackCover);
-        panelBlack.SetActive(false);
-        StartGame(false);
+        switch (_winStage)
+        {
+            case WinStage.Sound:
+                PlaySound(winSound);
+                _winStage = WinStage.Bonus;
+                return Wait.Seconds(WinBonusDelay);
+            case WinStage.Bonus:
+                UpdateScore(RoundPoints);
+                panelBlack.SetActive(true);
+                _winStage = WinStage.Next;
+                return Wait.Seconds(BlackCover);
+            default:
+                panelBlack.SetActive(false);
+                StartGame(false);
+                return null;
+        }
     }
 
     // A step routine: the first step ends the game or covers the screen, the second starts the next round.

@@ -65,6 +65,13 @@ public sealed class JorvoMovement : Behaviour
     private readonly Manager7Delegate _stopAnimation;
     private readonly Manager7Delegate _resetScene;
 
+    // The timed ends of the mallet and the dying sequence as step methods, made once.
+    private readonly Func<Wait?> _malletEnd;
+    private readonly Func<Wait?> _dying;
+    private DyingStage _dyingStage;
+
+    private enum DyingStage { Falls, Lies, Over }
+
     /// <summary>Told when the climber is hit, before anything of the dying sequence happens (effects).</summary>
     public event Action<Vector2>? Hit;
 
@@ -75,6 +82,8 @@ public sealed class JorvoMovement : Behaviour
     {
         _stopAnimation = StopAnimation;
         _resetScene = ResetScene;
+        _malletEnd = MalletEnd;
+        _dying = Dying;
     }
 
     protected override void OnActivate()
@@ -240,7 +249,7 @@ public sealed class JorvoMovement : Behaviour
         {
             o.SetActive(false);
             PlaySound(malletSound);
-            StartRoutine(ModeMallet());
+            ModeMallet();
         }
         else if (o.CompareTag(ClimbTags.JumpArea))
         {
@@ -268,23 +277,29 @@ public sealed class JorvoMovement : Behaviour
     {
         if (isDead || isWinning || malletMode) return;
         SceneObject other = collision.Other;
-        if (other.CompareTag(ClimbTags.Barrel) || other.CompareTag(ClimbTags.Flame)) StartRoutine(Dying());
+        if (other.CompareTag(ClimbTags.Barrel) || other.CompareTag(ClimbTags.Flame)) Die();
     }
 
     // ---- routines and events --------------------------------------------------------------------
 
-    private IEnumerator<Wait> ModeMallet()
+    // A second mallet within the time starts a second end of its own: the first end still comes at its time.
+    private void ModeMallet()
     {
         malletMode = true;
         anim.SetBool(ActivateMallet, true);
-        yield return Wait.Seconds(MalletTime);
+        StartRoutine(_malletEnd, MalletTime);
+    }
+
+    private Wait? MalletEnd()
+    {
         malletMode = false;
         anim.SetBool(ActivateMallet, false);
         topCollider.SetActive(false);
         rightCollider.SetActive(false);
+        return null;
     }
 
-    private IEnumerator<Wait> Dying()
+    private void Die()
     {
         Hit?.Invoke(Owner.Position2D);
         PlaySound(deathSound);
@@ -295,14 +310,28 @@ public sealed class JorvoMovement : Behaviour
         StopAnimation();
         GameManager7.manager7.CleanScene();
         GameManager7.manager7.StopGame();
+        _dyingStage = DyingStage.Falls;
+        StartRoutine(_dying, 1f);
+    }
 
-        yield return Wait.Seconds(1f);
-        anim.SetBool(IsDying, true);
-        yield return Wait.Seconds(1.5f);
-        anim.SetBool(IsDying, false);
-        anim.SetBool(IsDie, true);
-        yield return Wait.Seconds(1.5f);
-        GameManager7.manager7.GameOver();
+    // The dying animation a stage a step, then the manager takes the life.
+    private Wait? Dying()
+    {
+        switch (_dyingStage)
+        {
+            case DyingStage.Falls:
+                anim.SetBool(IsDying, true);
+                _dyingStage = DyingStage.Lies;
+                return Wait.Seconds(1.5f);
+            case DyingStage.Lies:
+                anim.SetBool(IsDying, false);
+                anim.SetBool(IsDie, true);
+                _dyingStage = DyingStage.Over;
+                return Wait.Seconds(1.5f);
+            default:
+                GameManager7.manager7.GameOver();
+                return null;
+        }
     }
 
     private void StopAnimation()

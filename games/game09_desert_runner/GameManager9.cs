@@ -42,7 +42,10 @@ public sealed class GameManager9 : Behaviour
         remove => changeSpeed.Remove(value);
     }
 
-    private static readonly EventList<Manager9Delegate> changeSpeed = new();
+    // Every moving thing on screen listens; room for more than a screen holds, so a busy moment grows no list.
+    private const int ListenerRoom = 64;
+
+    private static readonly EventList<Manager9Delegate> changeSpeed = new(ListenerRoom);
 
     /// <summary>Raised with 0 at game over: everything stands still.</summary>
     public static event Manager9Delegate? StopMovement
@@ -51,7 +54,7 @@ public sealed class GameManager9 : Behaviour
         remove => stopMovement.Remove(value);
     }
 
-    private static readonly EventList<Manager9Delegate> stopMovement = new();
+    private static readonly EventList<Manager9Delegate> stopMovement = new(ListenerRoom);
 
     public SceneObject player = null!;
     public Dinosaur playerClass = null!;

@@ -39,7 +39,10 @@ public sealed class GameManager10 : Behaviour
         remove => stopMovement.Remove(value);
     }
 
-    private static readonly EventList<Manager10Delegate> stopMovement = new();
+    // Every moving thing on screen listens; room for more than a screen holds, so a busy moment grows no list.
+    private const int ListenerRoom = 64;
+
+    private static readonly EventList<Manager10Delegate> stopMovement = new(ListenerRoom);
 
     // Settings of the manager's scene object, except the counters, score and highScore (run-time state).
     public SceneObject player = null!;
@@ -75,10 +78,21 @@ public sealed class GameManager10 : Behaviour
     private static readonly Color32 WinFlash = new(255, 230, 120, 200);
     private readonly List<SceneObject> _found = new();
 
-    // The ball routine as a step method, made once: a start or a restart allocates nothing.
+    // The routines as step methods, made once: a start, a death or a level clear allocates nothing.
     private readonly Func<Wait?> _generateObject;
+    private readonly Func<Wait?> _waitForRespawn;
+    private readonly Func<Wait?> _winGame;
+    private bool _blackedOut;
+    private WinStage _winStage;
 
-    public GameManager10() => _generateObject = GenerateObject;
+    private enum WinStage { Freeze, FirstDisc, SecondDisc, Pause, Cover, Next }
+
+    public GameManager10()
+    {
+        _generateObject = GenerateObject;
+        _waitForRespawn = WaitForRespawn;
+        _winGame = WinGame;
+    }
 
     public SceneObject panelMenu => frame.panelMenu;
     public SceneObject panelPause => frame.panelPause;
@@ -146,16 +160,21 @@ public sealed class GameManager10 : Behaviour
         effects.Hit(playerClass.sr, HitColour);
         foreach (Manager10Delegate listener in stopMovement.Snapshot()) listener();
         PlaySound(speechSound);
-        StopAllRoutines();
-        StartRoutine(WaitForRespawn());
+        StartRespawn();
     }
 
     public void DeathFall()
     {
         effects.Burst(Hop.Flat(player), FallColour, 0.8f);
         PlaySound(fallSound);
+        StartRespawn();
+    }
+
+    private void StartRespawn()
+    {
         StopAllRoutines();
-        StartRoutine(WaitForRespawn());
+        _blackedOut = false;
+        StartRoutine(_waitForRespawn, 3f);
     }
 
     public void UpdateScore(int increase)
@@ -174,7 +193,8 @@ public sealed class GameManager10 : Behaviour
         remainingBlocks -= 1;
         if (remainingBlocks != 0) return;
         StopAllRoutines();
-        StartRoutine(WinGame());
+        _winStage = WinStage.Freeze;
+        StartRoutine(_winGame);
     }
 
     public void FallSnake()
@@ -215,9 +235,15 @@ public sealed class GameManager10 : Behaviour
 
     private float BallWait() => Random.Range(BallWaitMin, BallWaitMax);
 
-    private IEnumerator<Wait> WaitForRespawn()
+    // Three seconds after a death (the routine's first wait): a life goes and the screen blacks out, or the game ends; half a second later the hopper is back.
+    private Wait? WaitForRespawn()
     {
-        yield return Wait.Seconds(3f);
+        if (_blackedOut)
+        {
+            panelBlack.SetActive(false);
+            Restart();
+            return null;
+        }
         remainingLifes -= 1;
         if (remainingLifes >= 0)
         {
@@ -225,57 +251,77 @@ public sealed class GameManager10 : Behaviour
             panelBlack.SetActive(true);
             CleanScene();
             player.SetActive(false);
-            yield return Wait.Seconds(0.5f);
-            panelBlack.SetActive(false);
-            Restart();
-            yield break;
+            _blackedOut = true;
+            return Wait.Seconds(0.5f);
         }
         SaveHighScore();
         CleanScene();
         player.SetActive(false);
         frame.ShowGameOver(score);
+        return null;
     }
 
-    private IEnumerator<Wait> WinGame()
+    // The level clear, one stage a step: the freeze and flash, each disc left paid a second apart, the black cover, the next level.
+    private Wait? WinGame()
     {
-        foreach (Manager10Delegate listener in stopMovement.Snapshot()) listener();
-        playerClass.isDead = true;
-        // A drop-in under way (a respawn, the end of a ride) would clear the freeze as it lands.
-        playerClass.StopAllRoutines();
-        // A ride still under way ends here: its disc goes, the hopper stays frozen, and that disc earns nothing.
-        if (discCollider1.ActiveSelf) disc1.SetActive(false);
-        if (discCollider2.ActiveSelf) disc2.SetActive(false);
-        foreach (PyrmoBlocks block in blocks) block.EnableAnimator(true);
-        effects.Flash(pyramidArea, WinFlash);
-        PlaySound(winSound);
-        yield return Wait.Seconds(3f);
-
-        foreach (PyrmoBlocks block in blocks) block.EnableAnimator(false);
-        if (disc1.ActiveSelf)
+        switch (_winStage)
         {
-            disc1.SetActive(false);
-            UpdateScore(DiscPoints);
-            effects.Points(Hop.Flat(disc1), DiscPoints);
-            yield return Wait.Seconds(1f);
-        }
-        if (disc2.ActiveSelf)
-        {
-            disc2.SetActive(false);
-            UpdateScore(DiscPoints);
-            effects.Points(Hop.Flat(disc2), DiscPoints);
-            yield return Wait.Seconds(1f);
-        }
-        yield return Wait.Seconds(0.5f);
+            case WinStage.Freeze:
+                foreach (Manager10Delegate listener in stopMovement.Snapshot()) listener();
+                playerClass.isDead = true;
+                // A drop-in under way (a respawn, the end of a ride) would clear the freeze as it lands.
+                playerClass.StopAllRoutines();
+                // A ride still under way ends here: its disc goes, the hopper stays frozen, and that disc earns nothing.
+                if (discCollider1.ActiveSelf) disc1.SetActive(false);
+                if (discCollider2.ActiveSelf) disc2.SetActive(false);
+                foreach (PyrmoBlocks block in blocks) block.EnableAnimator(true);
+                effects.Flash(pyramidArea, WinFlash);
+                PlaySound(winSound);
+                _winStage = WinStage.FirstDisc;
+                return Wait.Seconds(3f);
 
-        panelBlack.SetActive(true);
-        CleanScene();
-        player.SetActive(false);
-        UpdateScore(LevelPoints);
-        SaveHighScore();
-        yield return Wait.Seconds(0.5f);
+            case WinStage.FirstDisc:
+                foreach (PyrmoBlocks block in blocks) block.EnableAnimator(false);
+                _winStage = WinStage.SecondDisc;
+                if (PayDisc(disc1)) return Wait.Seconds(1f);
+                goto case WinStage.SecondDisc;
 
-        ContinuePlaying();
-        panelBlack.SetActive(false);
+            case WinStage.SecondDisc:
+                if (PayDisc(disc2))
+                {
+                    _winStage = WinStage.Pause;
+                    return Wait.Seconds(1f);
+                }
+                goto case WinStage.Pause;
+
+            case WinStage.Pause:
+                _winStage = WinStage.Cover;
+                return Wait.Seconds(0.5f);
+
+            case WinStage.Cover:
+                panelBlack.SetActive(true);
+                CleanScene();
+                player.SetActive(false);
+                UpdateScore(LevelPoints);
+                SaveHighScore();
+                _winStage = WinStage.Next;
+                return Wait.Seconds(0.5f);
+
+            default:
+                ContinuePlaying();
+                panelBlack.SetActive(false);
+                return null;
+        }
+    }
+
+    // A disc still on its post at the clear: it goes and pays its points.
+    private bool PayDisc(SceneObject disc)
+    {
+        if (!disc.ActiveSelf) return false;
+        disc.SetActive(false);
+        UpdateScore(DiscPoints);
+        effects.Points(Hop.Flat(disc), DiscPoints);
+        return true;
     }
 
     private Vector2 SpawnPoint() => new(Random.Value() < 0.5f ? -0.5f : 0.5f, BallSpawnY);

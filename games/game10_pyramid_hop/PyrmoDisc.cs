@@ -26,6 +26,16 @@ public sealed class PyrmoDisc : Behaviour
     public SceneObject borderCollider = null!;
     public SoundClip sound = null!;
 
+    // The ride's two steps, made once. Each is stateless, so a ride begun over another keeps its own timing.
+    private readonly Func<Wait?> _rise;
+    private readonly Func<Wait?> _rideEnd;
+
+    public PyrmoDisc()
+    {
+        _rise = Rise;
+        _rideEnd = RideEnd;
+    }
+
     protected override void OnActivate()
     {
         player = rb;
@@ -39,7 +49,7 @@ public sealed class PyrmoDisc : Behaviour
         other.Owner.Position = new Vector3(Owner.Position.X, RiderY, 0);
         player = other.Owner.Require<Body>();
         borderCollider.SetActive(true);
-        StartRoutine(EnableDisc(other.Owner));
+        StartRoutine(_rise, WaitBeforeRising);
     }
 
     protected override void OnFixedStep()
@@ -52,13 +62,19 @@ public sealed class PyrmoDisc : Behaviour
         player?.MoveTo(next);
     }
 
-    private IEnumerator<Wait> EnableDisc(SceneObject playerObject)
+    private Wait? Rise()
     {
-        yield return Wait.Seconds(WaitBeforeRising);
         isActive = true;
         PlaySound(sound);
-        yield return Wait.Seconds(RideTime);
-        playerObject.Require<PyrmoMovement>().ResetPosition();
+        StartRoutine(_rideEnd, RideTime);
+        return null;
+    }
+
+    // The rider is the body the ride began with; only the hopper begins one.
+    private Wait? RideEnd()
+    {
+        player!.Owner.Require<PyrmoMovement>().ResetPosition();
         Owner.SetActive(false);
+        return null;
     }
 }

@@ -22,7 +22,10 @@ public sealed class BalloonMovement : Behaviour
         remove => startMagnetMode.Remove(value);
     }
 
-    private static readonly EventList<BalloonDelegate> startMagnetMode = new();
+    // Every moving thing on screen listens; room for more than a screen holds, so a busy moment grows no list.
+    private const int ListenerRoom = 64;
+
+    private static readonly EventList<BalloonDelegate> startMagnetMode = new(ListenerRoom);
 
     public readonly float speed = 10f;
     public readonly float minBound = -3.6f;

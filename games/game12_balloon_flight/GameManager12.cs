@@ -38,7 +38,10 @@ public sealed class GameManager12 : Behaviour
         remove => stopMovement.Remove(value);
     }
 
-    private static readonly EventList<Manager12Delegate> stopMovement = new();
+    // Every moving thing on screen listens; room for more than a screen holds, so a busy moment grows no list.
+    private const int ListenerRoom = 64;
+
+    private static readonly EventList<Manager12Delegate> stopMovement = new(ListenerRoom);
 
     // Settings of the manager's scene object, except the modes, score and highScore (run-time state).
     public BalloonMovement playerClass = null!;

@@ -13,11 +13,20 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 public sealed class EventList<T> where T : Delegate
 {
-    private readonly List<T> _listeners = new();
+    private readonly List<T> _listeners;
 
     // One copy per raise in progress: a listener may raise the same event again.
     private T[]?[] _snapshots = new T[]?[1];
     private int _raising;
+
+    public EventList() => _listeners = new();
+
+    /// <summary>Room for <paramref name="capacity"/> listeners from the start, for an event that many pooled actors hear at once.</summary>
+    public EventList(int capacity)
+    {
+        _listeners = new(capacity);
+        _snapshots[0] = new T[capacity];
+    }
 
     // No enumerator on purpose: a raise goes through Snapshot, which a listener may change under.
     public int Count => _listeners.Count;

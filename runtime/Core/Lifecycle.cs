@@ -12,7 +12,7 @@ internal sealed class Lifecycle(GameWorld world)
 {
     internal readonly UpdateList<Behaviour> FrameSteps = new(static b => ref b.FrameSlot);
     internal readonly UpdateList<Behaviour> FixedSteps = new(static b => ref b.FixedSlot);
-    private readonly List<Behaviour> _pendingStarts = new();
+    private readonly List<Behaviour> _pendingStarts = new(64);
 
     internal enum Step { Create, Activate, Deactivate, Start, Frame, FixedStep, Destroy }
 

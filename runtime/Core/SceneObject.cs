@@ -208,6 +208,8 @@ public sealed partial class SceneObject
         component.Attach(this);
         _components.Add(component);
         _hearsContacts = -1;
+        // The type's handlers are looked up now, while the object is built, not at its first contact in play.
+        if (component is Behaviour) ContactHandlers.OverriddenBy(component.GetType());
         if (IsBorn) World.Lifecycle.ComponentAdded(component);
         return component;
     }

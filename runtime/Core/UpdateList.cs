@@ -9,7 +9,8 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
 {
     internal delegate ref int SlotOf(T item);
 
-    private readonly List<T?> _items = new();
+    // Room for a busy scene from the start: a list that grows when one more thing goes live allocates in that frame.
+    private readonly List<T?> _items = new(256);
     private int _holes;
     private int _iterating;
 

@@ -8,10 +8,20 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class Scheduler(GameWorld world)
 {
-    private readonly List<Routine> _routines = new();
-    private readonly List<RepeatingCall> _repeats = new();
-    private readonly Stack<Routine> _freeRoutines = new();
-    private readonly Stack<RepeatingCall> _freeRepeats = new();
+    // Room and records for a busy scene from the start: one more routine or call than ever before
+    // would otherwise allocate in the frame that starts it.
+    private const int ReadyRecords = 32;
+    private readonly List<Routine> _routines = new(2 * ReadyRecords);
+    private readonly List<RepeatingCall> _repeats = new(ReadyRecords);
+    private readonly Stack<Routine> _freeRoutines = Ready(static () => new Routine());
+    private readonly Stack<RepeatingCall> _freeRepeats = Ready(static () => new RepeatingCall());
+
+    private static Stack<T> Ready<T>(Func<T> make)
+    {
+        var free = new Stack<T>(2 * ReadyRecords);
+        for (int i = 0; i < ReadyRecords; i++) free.Push(make());
+        return free;
+    }
 
     private sealed class RepeatingCall
     {
