@@ -12,13 +12,15 @@ public enum TextAlign { Left, Center, Right }
 /// </summary>
 public sealed class TextLabel : Component
 {
-    private const int FirstCapacity = 16;
+    // Room for a score line in both buffers from the start: a label's first texts in play (a
+    // game-over card, a points pop-up) would otherwise make its buffers then.
+    private const int FirstCapacity = 32;
 
     // The shown characters are _text when it is set, else _chars[.._length]. SetText formats into
     // _spare and swaps it in only when the characters differ, so an unchanged text keeps its string.
     private string? _text = "";
-    private char[] _chars = [];
-    private char[] _spare = [];
+    private char[] _chars = new char[FirstCapacity];
+    private char[] _spare = new char[FirstCapacity];
     private int _length;
 
     /// <summary>The text as a string, made on first read after a <see cref="SetText"/> and kept until the next change.</summary>
