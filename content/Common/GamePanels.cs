@@ -84,7 +84,7 @@ public static class GamePanels
 
         SceneObject start = Overlay(canvas, "Panel Menu", active: true, out SceneObject startCard, 1000, 680, setup.Accent);
         Ui.Label(startCard, "Title", setup.Title, Place.Center(0, -215, 920, 200), 72, setup.Accent);
-        TextLabel startInfo = Ui.Label(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
+        TextLabel startInfo = Ui.NumberLabel(startCard, "Start Info", "", Place.Center(0, -90, 920, 70), Theme.BodySize, Theme.Gold);
         Ui.Button(startCard, "Play Button", Texts.Play, Place.Center(0, 40, 520, Theme.ButtonHeight), setup.StartGame,
             ButtonStyle.Primary, Key.Enter);
         Ui.Button(startCard, "Help Button", Texts.Help, Place.Center(-135, 170, 250, Theme.ButtonHeight), toggleHelp,
@@ -161,8 +161,8 @@ public static class GamePanels
         float top = -place.Size.Y / 2;
         // Room for the title on two lines: a narrow card breaks the longer languages' title.
         Ui.Label(card, "Game Over Title", Texts.GameOver, Place.Center(0, top + 105, inner, 170), Theme.HeadingSize, Theme.Pink);
-        TextLabel score = Ui.Label(card, "Game Over Info", "", Place.Center(0, top + 230, inner, 56), Theme.ButtonTextSize, Theme.Gold);
-        TextLabel best = Ui.Label(card, "Game Over Best", "", Place.Center(0, top + 278, inner, 44), Theme.BodySize, Theme.TextDim);
+        TextLabel score = Ui.NumberLabel(card, "Game Over Info", "", Place.Center(0, top + 230, inner, 56), Theme.ButtonTextSize, Theme.Gold);
+        TextLabel best = Ui.NumberLabel(card, "Game Over Best", "", Place.Center(0, top + 278, inner, 44), Theme.BodySize, Theme.TextDim);
         TextLabel newBest = Ui.Label(card, "New Best", Texts.NewBest, Place.Center(0, top + 336, inner, 60), Theme.HeadingSize * 0.75f, Theme.Gold);
         newBest.Owner.Add(new LabelPulse { label = newBest, dim = Theme.Pink, bright = Theme.Gold });
         newBest.Owner.SetActive(false);

@@ -60,6 +60,21 @@ public static class Ui
         return label;
     }
 
+    // The longest text a number label takes: a caption and two whole numbers ("HIGH SCORE: 12 - 9").
+    private const int NumberTextRoom = 40;
+
+    /// <summary>
+    /// A label whose numbers change in play (a score, a best): its room for them is made with the
+    /// scene, so no change in play allocates, not even the first.
+    /// </summary>
+    public static TextLabel NumberLabel(SceneObject parent, string name, string text, Place place,
+        float size = Theme.BodySize, Color32? color = null, TextAlign align = TextAlign.Center)
+    {
+        TextLabel label = Label(parent, name, text, place, size, color, align);
+        label.Reserve(NumberTextRoom);
+        return label;
+    }
+
     /// <summary>A label in the active language; it shows the English text until the language applies.</summary>
     public static TextLabel Label(SceneObject parent, string name, MultilanguageText text, Place place,
         float size = Theme.BodySize, Color32? color = null, TextAlign align = TextAlign.Center)

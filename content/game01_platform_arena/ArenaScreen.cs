@@ -28,7 +28,7 @@ internal static class ArenaScreen
     {
         SceneObject plate = Ui.Panel(canvas, "Score Plate", ScorePlate, ArenaPalette.Ink.WithAlpha(200),
             ArenaPalette.Gold.WithAlpha(200));
-        return Ui.Label(plate, "Score Text", "SCORE: 0", Place.Fill, Theme.HeadingSize * 0.75f, ArenaPalette.Gold);
+        return Ui.NumberLabel(plate, "Score Text", "SCORE: 0", Place.Fill, Theme.HeadingSize * 0.75f, ArenaPalette.Gold);
     }
 
     /// <summary>

@@ -22,9 +22,9 @@ internal static class SnakeHud
     {
         SceneObject bar = Ui.Node(canvas, "Score Bar", Place.Fill);
         SceneObject scorePlate = Ui.Panel(bar, "Score Plate", Place.TopLeft(36, 28, 520, 92), Plate, PlateLine, 0.4f);
-        TextLabel score = Ui.Label(scorePlate, "Score Text", NoScore, Place.Fill, TextSize, Color32.White);
+        TextLabel score = Ui.NumberLabel(scorePlate, "Score Text", NoScore, Place.Fill, TextSize, Color32.White);
         SceneObject bestPlate = Ui.Panel(bar, "High Score Plate", Place.TopRight(170, 28, 620, 92), Plate, PlateLine, 0.4f);
-        TextLabel best = Ui.Label(bestPlate, "High Score Text", "HIGH SCORE: 0", Place.Fill, TextSize, Theme.Gold);
+        TextLabel best = Ui.NumberLabel(bestPlate, "High Score Text", "HIGH SCORE: 0", Place.Fill, TextSize, Theme.Gold);
         return new Labels(score, best);
     }
 

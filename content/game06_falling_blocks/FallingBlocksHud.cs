@@ -33,9 +33,9 @@ internal static class FallingBlocksHud
         Ui.Label(card, "Game Title", Texts.Game6Name, Place.Center(0, -330, 460, 170), Theme.HeadingSize, Accent);
 
         SceneObject scoreBox = Ui.Panel(card, "Score Box", Place.Center(0, -110, 440, 120), Theme.Inset, Theme.CardOutline, 0.2f);
-        TextLabel score = Ui.Label(scoreBox, "Score Text", "SCORE: 0", Place.Fill, Theme.ButtonTextSize, Theme.Text);
+        TextLabel score = Ui.NumberLabel(scoreBox, "Score Text", "SCORE: 0", Place.Fill, Theme.ButtonTextSize, Theme.Text);
         SceneObject highBox = Ui.Panel(card, "High Score Box", Place.Center(0, 40, 440, 100), Theme.Inset, Theme.CardOutline, 0.2f);
-        TextLabel high = Ui.Label(highBox, "High Score Text", HighScore.Label(0), Place.Fill, Theme.BodySize, Theme.Gold);
+        TextLabel high = Ui.NumberLabel(highBox, "High Score Text", HighScore.Label(0), Place.Fill, Theme.BodySize, Theme.Gold);
 
         Ui.Label(card, "Score Rules", Texts.Game6ScoreRules, Place.Center(0, 190, 440, 100), Theme.SmallSize, Theme.TextDim);
         FallingBlocksArt.BlockColour[] colours = FallingBlocksPieces.Shapes.Select(s => s.Colour).ToArray();

@@ -40,6 +40,9 @@ public sealed class GameManager1 : Behaviour
 
     public void StartGame()
     {
+        // Any pooled copy may be out when a game starts again: room for all of them, made at the
+        // first start, so a later one with more out grows nothing.
+        _found.EnsureCapacity(ObjectPooler.SharedInstance.pooledObjects.Count);
         foreach (string tag in ClearedTags)
             foreach (SceneObject o in World.FindAllWithTag(tag, _found))
                 o.SetActive(false);

@@ -11,7 +11,8 @@ public sealed class RecordingSound : ISoundOutput
         set => _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
-    private readonly HashSet<SoundClip> _clips = new(ReferenceEqualityComparer.Instance);
+    // Room for every clip a scene plays, so a clip heard for the first time late in play grows nothing.
+    private readonly HashSet<SoundClip> _clips = new(64, ReferenceEqualityComparer.Instance);
 
     public List<string> Played { get; } = new();
 

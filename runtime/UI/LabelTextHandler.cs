@@ -11,7 +11,8 @@ namespace ArcadeDozen.Runtime;
 [InterpolatedStringHandler]
 public ref struct LabelTextHandler
 {
-    // A number rarely needs more; TryFormat tells when it does and the buffer grows.
+    // A new buffer guesses this much per value; TryFormat tells when a value needs more and the
+    // buffer grows. A buffer already there is used while the text fits it.
     private const int GuessPerValue = 11;
 
     private readonly TextLabel _label;
@@ -21,7 +22,7 @@ public ref struct LabelTextHandler
     public LabelTextHandler(int literalLength, int formattedCount, TextLabel label)
     {
         _label = label;
-        _buffer = label.Spare(literalLength + formattedCount * GuessPerValue);
+        _buffer = label.Spare(literalLength + formattedCount, literalLength + formattedCount * GuessPerValue);
         _length = 0;
     }
 
@@ -49,7 +50,8 @@ public ref struct LabelTextHandler
     // At least double, so a value that still does not fit after one try soon does.
     private void Grow(int atLeast)
     {
-        char[] grown = _label.Spare(Math.Max(_length + atLeast, _buffer.Length * 2));
+        int length = Math.Max(_length + atLeast, _buffer.Length * 2);
+        char[] grown = _label.Spare(length, length);
         _buffer.AsSpan(0, _length).CopyTo(grown);
         _buffer = grown;
     }

@@ -73,10 +73,26 @@ public sealed class TextLabel : Component
         Version++;
     }
 
-    /// <summary>The buffer a <see cref="LabelTextHandler"/> writes into, at least <paramref name="capacity"/> long.</summary>
-    internal char[] Spare(int capacity)
+    /// <summary>
+    /// Makes room ahead for texts of up to <paramref name="length"/> characters, so a label whose
+    /// number changes in play grows no buffer then, not even at its first change.
+    /// </summary>
+    public void Reserve(int length)
     {
-        if (_spare.Length < capacity) _spare = new char[Math.Max(capacity, Math.Max(FirstCapacity, _spare.Length * 2))];
+        if (_spare.Length < length) _spare = new char[length];
+        if (_chars.Length >= length) return;
+        var grown = new char[length];
+        _chars.AsSpan(0, _length).CopyTo(grown);
+        _chars = grown;
+    }
+
+    /// <summary>
+    /// The buffer a <see cref="LabelTextHandler"/> writes into: the spare one when it holds at least
+    /// <paramref name="needed"/>, else a new one of at least <paramref name="wanted"/>.
+    /// </summary>
+    internal char[] Spare(int needed, int wanted)
+    {
+        if (_spare.Length < needed) _spare = new char[Math.Max(Math.Max(needed, wanted), Math.Max(FirstCapacity, _spare.Length * 2))];
         return _spare;
     }
 

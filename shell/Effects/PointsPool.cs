@@ -15,6 +15,9 @@ internal sealed class PointsPool
     public const float Lift = 44; // it starts above the point, clear of what was picked up
     public const float FontSize = 48;
 
+    // "+" and any int, with room for a culture's longer minus sign.
+    private const int LongestText = 16;
+
     private readonly SceneObject[] _objects;
     private readonly TextLabel[] _labels;
     private readonly UiRect[] _rects;
@@ -38,6 +41,7 @@ internal sealed class PointsPool
             rect.Anchor = Vector2.Zero;
             rect.Size = new Vector2(320, 64);
             TextLabel label = o.Add(new TextLabel { FontSize = FontSize, Align = TextAlign.Center });
+            label.Reserve(LongestText);
             o.SetActive(false);
             (_objects[i], _labels[i], _rects[i]) = (o, label, rect);
         }

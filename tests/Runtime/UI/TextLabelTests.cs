@@ -77,6 +77,26 @@ public sealed class TextLabelTests
         }
     }
 
+    [Fact]
+    public void A_label_with_room_made_ahead_takes_its_first_changes_without_allocating()
+    {
+        var label = new TextLabel { Text = "SCORE: 0" };
+        label.Reserve(24);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText($"SCORE: {10}");
+        label.SetText($"SCORE: {int.MinValue}");
+        label.SetText($"HIGH SCORE: {7} - {12}");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("HIGH SCORE: 7 - 12", label.Text);
+
+        // Room made while numbers show keeps them; a longer text than the room still grows.
+        label.Reserve(64);
+        Assert.Equal("HIGH SCORE: 7 - 12", label.Chars.ToString());
+        string words = new('x', 80);
+        label.SetText($"{words}{1}");
+        Assert.Equal(words + "1", label.Text);
+    }
+
     private static CultureInfo WithOwnMinus()
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
