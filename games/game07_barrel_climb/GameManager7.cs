@@ -78,7 +78,8 @@ public sealed class GameManager7 : Behaviour
     /// <summary>Told of every award with its points and where it was won, for what shows it (the round bonus has no show).</summary>
     public event Action<int, Vector2>? Scored;
 
-    private readonly List<SceneObject> _found = new();
+    // Room for more objects of a tag than the scene holds at once: a clean-up grows no list in play.
+    private readonly List<SceneObject> _found = new(64);
 
     // The win and life-lost sequences as step methods, made once: neither allocates a routine.
     private readonly Func<Wait?> _losingGame;

@@ -32,7 +32,8 @@ public sealed class CrosselSpawners : Behaviour
     public Vector2[] car4initialSpawn = [];
     public Vector2[] car5initialSpawn = [];
 
-    private readonly List<SceneObject> _found = new();
+    // Room for more objects of a tag than the scene holds at once: a clean-up grows no list in play.
+    private readonly List<SceneObject> _found = new(64);
     private readonly List<SceneObject> _cleared = new();
 
     // The ten routines as step methods, made once: a restart of the traffic allocates nothing.

@@ -79,7 +79,8 @@ public sealed class GameManager9 : Behaviour
     public Vector2 speedUpPointsAt;
 
     private static readonly Color32 HitColour = new(255, 176, 46);
-    private readonly List<SceneObject> _found = new();
+    // Room for more objects of a tag than the scene holds at once: a clean-up grows no list in play.
+    private readonly List<SceneObject> _found = new(64);
 
     // The three routines as step methods, made once: a game start then allocates nothing.
     private readonly Func<Wait?> _instantiateCloud;

@@ -76,7 +76,8 @@ public sealed class GameManager10 : Behaviour
     private static readonly Color32 HitColour = new(255, 120, 40, 255);
     private static readonly Color32 FallColour = new(140, 200, 255, 255);
     private static readonly Color32 WinFlash = new(255, 230, 120, 200);
-    private readonly List<SceneObject> _found = new();
+    // Room for more objects of a tag than the scene holds at once: a clean-up grows no list in play.
+    private readonly List<SceneObject> _found = new(64);
 
     // The routines as step methods, made once: a start, a death or a level clear allocates nothing.
     private readonly Func<Wait?> _generateObject;

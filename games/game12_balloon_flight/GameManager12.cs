@@ -62,7 +62,8 @@ public sealed class GameManager12 : Behaviour
     public Effects effects = null!;
 
     private static readonly Color32 HitColour = new(255, 96, 96, 255);
-    private readonly List<SceneObject> _found = new();
+    // Room for more objects of a tag than the scene holds at once: a clean-up grows no list in play.
+    private readonly List<SceneObject> _found = new(64);
 
     // The two routines as step methods, made once: a game start then allocates nothing.
     private readonly Func<Wait?> _instantiateBubbles;

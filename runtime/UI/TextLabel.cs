@@ -12,9 +12,8 @@ public enum TextAlign { Left, Center, Right }
 /// </summary>
 public sealed class TextLabel : Component
 {
-    // Room for a prefix and a number or two. Both buffers come with the label, while its scene is
-    // built: the first numbers a label shows in play (a game-over card, a pop-up first used at a
-    // busy moment) allocate nothing.
+    // Room for a score line in both buffers from the start: a label's first texts in play (a
+    // game-over card, a points pop-up) would otherwise make its buffers then.
     private const int FirstCapacity = 32;
 
     // The shown characters are _text when it is set, else _chars[.._length]. SetText formats into

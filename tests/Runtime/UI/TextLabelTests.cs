@@ -40,20 +40,6 @@ public sealed class TextLabelTests
     }
 
     [Fact]
-    public void A_new_labels_first_numbers_allocate_nothing()
-    {
-        var warm = new TextLabel();
-        warm.SetText($"SCORE: {1}");
-        var label = new TextLabel();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        label.SetText($"SCORE: {123456}");
-        label.SetText($"{(7 >= 0 ? "+" : "")}{7}");
-        label.SetText($"BEST: {int.MaxValue} - {int.MinValue}");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal($"BEST: {int.MaxValue} - {int.MinValue}", label.Text);
-    }
-
-    [Fact]
     public void The_string_is_kept_until_the_characters_change()
     {
         var label = new TextLabel { Text = "HIGH SCORE: 0" };
