@@ -40,7 +40,12 @@ public sealed class CapsuleCollider : Collider
 
     private protected override void RememberGeometry() => _builtShape = (_size, _direction);
 
-    private protected override bool RestoreGeometry() => PutBack(ref _size, _builtShape.Size) | PutBack(ref _direction, _builtShape.Direction);
+    private protected override bool RestoreGeometry()
+    {
+        bool turned = _direction != _builtShape.Direction;
+        _direction = _builtShape.Direction;
+        return PutBack(ref _size, _builtShape.Size) | turned;
+    }
 
     private protected override void AddShapes(Vector2 scale, float density, List<Shape> shapes)
     {

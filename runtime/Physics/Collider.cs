@@ -73,9 +73,11 @@ public abstract class Collider : Component
     /// <summary>Puts the built size back; true when it differed.</summary>
     private protected abstract bool RestoreGeometry();
 
-    private protected static bool PutBack<T>(ref T value, T built)
+    // Compared through IEquatable, not the default comparer: making that comparer for a new type
+    // allocates, and a first reuse in play must not.
+    private protected static bool PutBack<T>(ref T value, T built) where T : struct, IEquatable<T>
     {
-        bool changed = !EqualityComparer<T>.Default.Equals(value, built);
+        bool changed = !value.Equals(built);
         value = built;
         return changed;
     }
