@@ -20,6 +20,8 @@ public static class ScenePlay
         // The recording sound output is the harness's own: room for a long session keeps its list's
         // growth out of what the scene is seen to allocate.
         driver.Sound.Played.EnsureCapacity(1 << 17);
+        // A player's data folder exists after the first run ever; making it is not play.
+        Directory.CreateDirectory(driver.DataFolder);
         driver.Start(buildIndex).Frame();
         if (buildIndex == 0)
         {

@@ -32,7 +32,12 @@ public sealed class EnemyController : Behaviour
     public SoundClip audioSource = null!;
 
     private readonly List<SceneObject> _found = new();
-    private Routine? _march;
+
+    // The march as a step method, made once: a start, a death or a new wave allocates no routine.
+    private readonly Func<Wait?> _moveEnemies;
+    private bool _descentDue;
+
+    public EnemyController() => _moveEnemies = MoveEnemies;
 
     protected override void OnStart() => enemies = World.FindAllWithTag(InvaderTags.Enemy, _found).ToArray();
 
@@ -44,31 +49,32 @@ public sealed class EnemyController : Behaviour
             waitTime = maxWait;
         }
         stopMoving = false;
-        StopRoutine(_march);
-        _march = StartRoutine(MoveEnemies());
+        StopRoutine(_moveEnemies);
+        _descentDue = false;
+        StartRoutine(_moveEnemies, waitTime);
     }
 
     /// <summary>Each loss takes a fifty-fifth of the pace range off the wait, reaching the fastest at the last enemy.</summary>
     public void DecreaseWaitTime() => waitTime += (maxWait - minWait) / -55f;
 
-    // A descent hands over to a fresh march that opens with its own wait. The loop below does that
-    // in place: after a descent it waits once more and goes on with the same checks a new routine
-    // would make, so a march costs one routine however many edges it meets.
-    private IEnumerator<Wait> MoveEnemies()
+    // A descent hands over to a fresh march that opens with its own wait. This step does that in
+    // place: the step after an edge only moves down and waits once more, then the march goes on
+    // with the same checks a new routine would make, so a march is one routine however many edges
+    // it meets. The step down comes even when stopMoving was set during the wait before it.
+    private Wait? MoveEnemies()
     {
-        yield return Wait.Seconds(waitTime);
-        while (true)
+        if (_descentDue)
         {
-            if (stopMoving) yield break;
-            Owner.Translate(speed, 0f);
-            PlaySound(audioSource);
-            if (FireAndCheckLanding()) yield break;
-            bool descent = AtEdge();
-            yield return Wait.Seconds(waitTime);
-            if (!descent) continue;
+            _descentDue = false;
             MoveDown();
-            yield return Wait.Seconds(waitTime);
+            return Wait.Seconds(waitTime);
         }
+        if (stopMoving) return null;
+        Owner.Translate(speed, 0f);
+        PlaySound(audioSource);
+        if (FireAndCheckLanding()) return null;
+        _descentDue = AtEdge();
+        return Wait.Seconds(waitTime);
     }
 
     /// <summary>One fire draw per active enemy, in order; true when an enemy has come down too far.</summary>

@@ -63,12 +63,22 @@ public sealed class GameManager3 : Behaviour
     public int score;
     public int highScore;
 
-    private readonly List<SceneObject> _found = new();
+    // Room for both bullet pools (three shots, ten enemy bullets): clearing them at a start never grows the list.
+    private readonly List<SceneObject> _found = new(16);
 
-    // The saucer timer as a step method, made once: a start or a new wave allocates no routine.
+    // The saucer timer, the cannon's return and the pause between waves as step methods, made
+    // once: a start, a death or a new wave allocates no routine.
     private readonly Func<Wait?> _waitForUFO;
+    private readonly Func<Wait?> _respawn;
+    private readonly Func<Wait?> _victory;
+    private int _victoryStep;
 
-    public GameManager3() => _waitForUFO = WaitForUFO;
+    public GameManager3()
+    {
+        _waitForUFO = WaitForUFO;
+        _respawn = Respawn;
+        _victory = Victory;
+    }
     private static readonly string[] BulletTags = [InvaderTags.BulletPlayer, InvaderTags.BulletEnemy];
 
     /// <summary>Covers the screen for the last half second between waves.</summary>
@@ -122,7 +132,7 @@ public sealed class GameManager3 : Behaviour
     public void LoseHealth(int lifesLost)
     {
         remainingLifes -= lifesLost;
-        StartRoutine(Death());
+        Death();
     }
 
     public void EnemyDeath(int enemyScore, Vector2 location)
@@ -134,7 +144,11 @@ public sealed class GameManager3 : Behaviour
         enemyController.DecreaseWaitTime();
         UpdateScore(enemyScore);
         enemiesInScreen -= 1;
-        if (enemiesInScreen <= 0) StartRoutine(Victory());
+        if (enemiesInScreen <= 0)
+        {
+            _victoryStep = 0;
+            StartRoutine(_victory);
+        }
     }
 
     public void UFODeath(int ufoScore, Vector2 location)
@@ -185,7 +199,8 @@ public sealed class GameManager3 : Behaviour
         LoadHighScore();
     }
 
-    private IEnumerator<Wait> Death()
+    // The cannon is lost at once; with lives left it comes back after RespawnDelay, else the game is over.
+    private void Death()
     {
         enemyController.stopMoving = true;
         Vector3 wreck = player.Position;
@@ -195,11 +210,8 @@ public sealed class GameManager3 : Behaviour
         {
             for (int i = remainingLifes - 1; i < lifes.Length; i++) lifes[i].SetActive(false);
             Explode(wreck);
-            yield return Wait.Seconds(RespawnDelay);
-            player.Position = PlayerStart;
-            player.SetActive(true);
-            enemyController.StartPlay(false);
-            yield break;
+            StartRoutine(_respawn, RespawnDelay);
+            return;
         }
 
         foreach (SceneObject life in lifes) life.SetActive(false);
@@ -210,23 +222,39 @@ public sealed class GameManager3 : Behaviour
         StopAllRoutines();
     }
 
+    private Wait? Respawn()
+    {
+        player.Position = PlayerStart;
+        player.SetActive(true);
+        enemyController.StartPlay(false);
+        return null;
+    }
+
     private void Explode(Vector3 at)
     {
         World.Destroy(World.Spawn(playerExplosion, at), LongExplosionLife);
         PlaySound(playerExplosionAudio);
     }
 
-    private IEnumerator<Wait> Victory()
+    // The pause between waves: play freezes, the screen goes black for the last half second, the next wave comes.
+    private Wait? Victory()
     {
-        playerController.Enabled = false;
-        enemyController.stopMoving = true;
-        SaveHighScore();
-        yield return Wait.Seconds(BlackoutAt);
-        panelBlack.SetActive(true);
-        yield return Wait.Seconds(BlackoutLength);
-        panelBlack.SetActive(false);
-        player.Position = PlayerStart;
-        ContinuePlaying();
+        switch (_victoryStep++)
+        {
+            case 0:
+                playerController.Enabled = false;
+                enemyController.stopMoving = true;
+                SaveHighScore();
+                return Wait.Seconds(BlackoutAt);
+            case 1:
+                panelBlack.SetActive(true);
+                return Wait.Seconds(BlackoutLength);
+            default:
+                panelBlack.SetActive(false);
+                player.Position = PlayerStart;
+                ContinuePlaying();
+                return null;
+        }
     }
 
     private void StartUFOTimer() => StartRoutine(_waitForUFO, ufoWaitTime);

@@ -71,14 +71,24 @@ public sealed class GameManager4 : Behaviour
 
     public SceneObject panelBlack => frame.panelBlack ?? throw new SceneSetupException($"'{Name}': Game 4 needs a black panel");
 
-    private readonly List<SceneObject> _found = new();
+    // Room for more fruits than the timer ever leaves out at once: clearing them never grows the list.
+    private readonly List<SceneObject> _found = new(4);
 
-    // The return after a lost life as a step method, made once; one death starts it once.
+    // The return after a lost life, the refill of a cleared maze and the fruit timer as step
+    // methods, made once: a death, a refill or a fruit allocates no routine. One death starts the
+    // return once, a cleared maze the refill once.
     private readonly Func<Wait?> _resetPosition;
+    private readonly Func<Wait?> _continuePlaying;
+    private readonly Func<Wait?> _waitForFruit;
     private bool _blackedOut;
+    private int _refillStep;
 
-    public GameManager4() => _resetPosition = ResetPosition;
-    private Routine? _fruitTimer;
+    public GameManager4()
+    {
+        _resetPosition = ResetPosition;
+        _continuePlaying = ContinuePlaying;
+        _waitForFruit = WaitForFruit;
+    }
 
     protected override void OnCreate()
     {
@@ -146,7 +156,11 @@ public sealed class GameManager4 : Behaviour
     {
         dotsInScreen -= 1;
         UpdateScore(1);
-        if (dotsInScreen == 0) StartRoutine(ContinuePlaying());
+        if (dotsInScreen == 0)
+        {
+            _refillStep = 0;
+            StartRoutine(_continuePlaying);
+        }
     }
 
     public void EnemyEaten(Vector2 enemyPosition)
@@ -189,8 +203,8 @@ public sealed class GameManager4 : Behaviour
     /// </summary>
     public void GenerateFruit()
     {
-        StopRoutine(_fruitTimer);
-        _fruitTimer = StartRoutine(WaitForFruit());
+        StopRoutine(_waitForFruit);
+        StartRoutine(_waitForFruit, Random.Range(FruitWaitMin, FruitWaitMaxExclusive));
     }
 
     public void FruitSound() => PlaySound(fruitSound);
@@ -211,32 +225,40 @@ public sealed class GameManager4 : Behaviour
         return null;
     }
 
-    private IEnumerator<Wait> ContinuePlaying()
+    // The cleared maze: everyone freezes and it flashes; 2 s later the blackout, 0.5 s later a full maze and everyone back.
+    private Wait? ContinuePlaying()
     {
-        gobbloMovement.Enabled = false;
-        foreach (Manager4Delegate listener in playerWin.Snapshot()) listener();
-        effects.Flash(mazeArea, Color32.White.WithAlpha(110));
-        yield return Wait.Seconds(2f);
-        panelBlack.SetActive(true);
-        yield return Wait.Seconds(0.5f);
-        panelBlack.SetActive(false);
-        dotsInScreen = DotCount;
-        ShowAllDots();
+        switch (_refillStep++)
+        {
+            case 0:
+                gobbloMovement.Enabled = false;
+                foreach (Manager4Delegate listener in playerWin.Snapshot()) listener();
+                effects.Flash(mazeArea, Color32.White.WithAlpha(110));
+                return Wait.Seconds(2f);
+            case 1:
+                panelBlack.SetActive(true);
+                return Wait.Seconds(0.5f);
+            default:
+                panelBlack.SetActive(false);
+                dotsInScreen = DotCount;
+                ShowAllDots();
 
-        DestroyFruits();
-        GenerateFruit();
+                DestroyFruits();
+                GenerateFruit();
 
-        foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
-        player.Position = MazePoints.PlayerStart;
-        gobbloMovement.Enabled = true;
-        gobbloMovement.ResetPosition();
+                foreach (Manager4Delegate listener in resetPositions.Snapshot()) listener();
+                player.Position = MazePoints.PlayerStart;
+                gobbloMovement.Enabled = true;
+                gobbloMovement.ResetPosition();
+                return null;
+        }
     }
 
-    private IEnumerator<Wait> WaitForFruit()
+    // The end of the fruit timer, whose wait was drawn when it started.
+    private Wait? WaitForFruit()
     {
-        yield return Wait.Seconds(Random.Range(FruitWaitMin, FruitWaitMaxExclusive));
         World.Spawn(fruits[FruitIndex(Random.Value())], MazePoints.FruitPlace);
-        _fruitTimer = null;
+        return null;
     }
 
     /// <summary>Which fruit a draw v in [0, 1] brings: the rarer the fruit, the narrower its band.</summary>

@@ -61,6 +61,9 @@ public abstract class Behaviour : Component
         if (routine is not null) World.Scheduler.Stop(routine);
     }
 
+    /// <summary>Stops this behaviour's routines started from <paramref name="step"/>, as a kept handle would stop its own.</summary>
+    public void StopRoutine(Func<Wait?> step) => World.Scheduler.Stop(this, step);
+
     public void StopAllRoutines() => World.Scheduler.StopAll(this);
 
     /// <summary>Calls <paramref name="call"/> after <paramref name="firstDelay"/> game seconds, then every <paramref name="period"/>.</summary>

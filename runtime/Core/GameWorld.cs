@@ -11,7 +11,8 @@ public sealed class GameWorld
 {
     private readonly List<SceneObject> _roots = new();
     private readonly List<SceneObject> _unborn = new();
-    private readonly List<(SceneObject Target, int Life, double Due)> _delayedDestroys = new();
+    // Room for the bursts and pop-ups of a busy moment: one more pending than ever before would allocate.
+    private readonly List<(SceneObject Target, int Life, double Due)> _delayedDestroys = new(64);
     private int _buildDepth;
     // Room that copies made ahead will take once spawned, made in the scene's lists when the build ends.
     private int _roomForRoots, _roomForSprites;

@@ -75,6 +75,12 @@ internal sealed class Scheduler(GameWorld world)
 
     public void Stop(Routine routine) => routine.IsRunning = false;
 
+    public void Stop(Behaviour owner, Func<Wait?> step)
+    {
+        foreach (Routine r in _routines)
+            if (r.Owner == owner && r.Step == step) r.IsRunning = false;
+    }
+
     public void StopAll(Behaviour owner)
     {
         foreach (Routine r in _routines)

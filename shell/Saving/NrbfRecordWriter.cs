@@ -23,7 +23,9 @@ internal sealed class NrbfRecordWriter : IDisposable
     // Primitive type code of a 32-bit integer.
     private const byte Int32Type = 8;
 
-    private readonly MemoryStream buffer = new();
+    // Either save file fits in this (the scores file is about 300 bytes), so the first save of a
+    // run does not grow the buffer in its game-over frame.
+    private readonly MemoryStream buffer = new(1024);
     private readonly BinaryWriter writer;
 
     public NrbfRecordWriter() => writer = new BinaryWriter(buffer, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), leaveOpen: true);

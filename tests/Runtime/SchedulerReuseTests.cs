@@ -169,6 +169,28 @@ public sealed class SchedulerReuseTests
     }
 
     [Fact]
+    public void Stopping_a_step_method_stops_only_that_behaviours_routines_from_it()
+    {
+        var (game, timers) = Scene(2);
+        using var _ = game;
+        Timed a = timers[0], b = timers[1];
+        a.StartRoutine(a.tick, 0.1f);
+        a.StartTwoSteps();
+        b.StartRoutine(b.tick, 0.1f);
+        a.StopRoutine(a.tick);
+        game.Seconds(1);
+        Assert.DoesNotContain(a.log, l => l.StartsWith("tick"));
+        Assert.Equal(["step 0", "step 1", "step 2"], a.log.Select(l => l[..6]));
+        Assert.Contains(b.log, l => l.StartsWith("tick"));
+
+        // Started again after the stop, it runs; a stop finds only routines still running.
+        a.log.Clear();
+        a.StartRoutine(a.tick, 0.1f);
+        game.Seconds(0.45); // at 0.1 and 0.35
+        Assert.Equal(["tick", "tick"], a.log.Select(l => l[..4]));
+    }
+
+    [Fact]
     public void A_reused_repeating_call_times_its_first_delay_from_when_it_was_set_up()
     {
         var (game, t) = Scene();
