@@ -35,7 +35,9 @@ public sealed class GameManager6 : Behaviour
     /// <summary>The shared frame: panelMenu, panelPause, panelHelp, panelControllers and panelGameOver.</summary>
     public GameFrame frame = null!;
 
-    private readonly List<SceneObject> _pieces = new();
+    // Landed pieces stay until the game ends, so a long game keeps many: room for them up front
+    // keeps the game-over clear from growing the list.
+    private readonly List<SceneObject> _pieces = new(256);
 
     protected override void OnCreate()
     {
