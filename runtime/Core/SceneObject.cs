@@ -208,8 +208,13 @@ public sealed partial class SceneObject
         component.Attach(this);
         _components.Add(component);
         _hearsContacts = -1;
-        // The type's handlers are looked up now, while the object is built, not at its first contact in play.
-        if (component is Behaviour) ContactHandlers.OverriddenBy(component.GetType());
+        // The type's handlers and steps are looked up now, while the object is built, not at its
+        // first contact or activation in play (the first look at a type reflects, which allocates).
+        if (component is Behaviour)
+        {
+            ContactHandlers.OverriddenBy(component.GetType());
+            Lifecycle.LookUpSteps(component.GetType());
+        }
         if (IsBorn) World.Lifecycle.ComponentAdded(component);
         return component;
     }
