@@ -46,11 +46,17 @@ public sealed class GameManager8 : Behaviour
 
     private static readonly Color32 HomeFlash = new(190, 255, 120, 200);
 
-    // IsDying as a step method, made once: a lost life allocates nothing.
+    // IsDying and the round's end as step methods, made once: a lost life or a won round allocates nothing.
     private readonly Func<Wait?> _isDying;
+    private readonly Func<Wait?> _winGame;
     private bool _blackout;
+    private bool _roundCovered;
 
-    public GameManager8() => _isDying = IsDying;
+    public GameManager8()
+    {
+        _isDying = IsDying;
+        _winGame = EndRound;
+    }
 
     protected override void OnCreate()
     {
@@ -100,7 +106,7 @@ public sealed class GameManager8 : Behaviour
         Rect home = frog.Require<Collider>().Bounds;
         frame.Effects.Flash(home, HomeFlash);
         frame.Effects.Points(home.Center, HomePoints);
-        if (remainingFrogs <= 0) StartRoutine(WinGame());
+        if (remainingFrogs <= 0) WinGame();
     }
 
     /// <summary>The frog's death has played out.</summary>
@@ -157,16 +163,27 @@ public sealed class GameManager8 : Behaviour
     private Rect HomesRow =>
         Rect.FromMinMax(rescuedFrogs[0].Require<Collider>().Bounds.Min, rescuedFrogs[^1].Require<Collider>().Bounds.Max);
 
-    private IEnumerator<Wait> WinGame()
+    private void WinGame()
     {
         player.SetActive(false);
         frame.Effects.Flash(HomesRow, HomeFlash);
-        yield return Wait.Seconds(RoundEndSeconds);
+        _roundCovered = false;
+        StartRoutine(_winGame, RoundEndSeconds);
+    }
+
+    // A step routine after the round's end: the black cover with the round's points, then the next round.
+    private Wait? EndRound()
+    {
+        if (_roundCovered)
+        {
+            StartGame(false);
+            panelBlack.SetActive(false);
+            return null;
+        }
         panelBlack.SetActive(true);
         UpdateScore(RoundPoints);
         frame.Effects.Points(HomesRow.Center, RoundPoints);
-        yield return Wait.Seconds(BlackoutSeconds);
-        StartGame(false);
-        panelBlack.SetActive(false);
+        _roundCovered = true;
+        return Wait.Seconds(BlackoutSeconds);
     }
 }

@@ -44,6 +44,36 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_level_clear_pays_each_disc_a_second_apart_then_covers_the_screen_and_starts_the_next_level()
+    {
+        using var game = new PyramidGame();
+        game.PlayAlone();
+        game.HopBy(2).HopBy(4);
+        PyrmoBlocks last = game.Block(1, 1);
+        AllButOneYellow(game, last);
+        last.state = PyrmoBlocks.Pink;
+        game.Driver.Click(PyramidGame.Pads[2]);
+        game.Driver.Until(() => game.Hopper.isDead, 1, "the level clear");
+        int cleared = game.Manager.score;
+        SceneObject black = game.Manager.panelBlack;
+
+        // (seconds from the clear, discs left, score gained, black cover up)
+        (double At, int Discs, int Gained, bool Black)[] moments =
+        [
+            (2.9, 2, 0, false), (3.1, 1, 25, false), (4.1, 0, 50, false),
+            (5.4, 0, 50, false), (5.6, 0, 300, true), (6.1, 2, 300, false),
+        ];
+        double now = 0;
+        foreach (var m in moments)
+        {
+            game.Seconds(m.At - now);
+            now = m.At;
+            int discs = (game.Manager.disc1.ActiveSelf ? 1 : 0) + (game.Manager.disc2.ActiveSelf ? 1 : 0);
+            Assert.Equal((m.Discs, m.Gained, m.Black), (discs, game.Manager.score - cleared, black.ActiveSelf));
+        }
+    }
+
+    [Fact]
     public void A_green_ball_may_turn_the_last_cube_and_clear_the_level_at_once()
     {
         using var game = new PyramidGame();
