@@ -4,7 +4,7 @@ namespace ArcadeDozen.Runtime;
 
 /// <summary>
 /// Word wrapping by glyph columns, for <see cref="PixelFont.Wrap"/>. Lines are filled greedily; a
-/// paragraph that would end on a word alone (or leave one alone mid-way) is wrapped again a little
+/// paragraph that would end on a word alone (or leave one alone in the middle) is wrapped again a little
 /// narrower, which moves words down until every line has company, as a typesetter would.
 /// </summary>
 internal static class TextWrap

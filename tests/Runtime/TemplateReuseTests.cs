@@ -33,7 +33,7 @@ public class TemplateReuseTests
         public void Play()
         {
             hits = 5;
-            heading = -Vector2.UnitY;
+            heading = new Vector2(0, -1);
             _touched = true;
             Changed += () => { };
             _wait = StartRoutine(Later());
