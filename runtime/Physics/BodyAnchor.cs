@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -10,6 +11,9 @@ namespace ArcadeDozen.Runtime;
 /// One engine body bound to a scene object. A <see cref="Body"/> component owns one for its
 /// object; a collider on an object without a Body owns a static one of its own. The engine body
 /// is in the engine world only while something uses it (the live Body, or live colliders).
+/// A trigger's own static body stays out of the engine world altogether: the engine never pairs
+/// a trigger, so there it would only cost a tree update per move. Its pose is kept here, and the
+/// overlap grid answers for it in trigger tracking and queries.
 /// </summary>
 internal sealed class BodyAnchor
 {
@@ -25,6 +29,9 @@ internal sealed class BodyAnchor
     private bool _moving;
     private bool _countedAsSleeper;
     private AVector2 _velocityBeforeMove;
+    // The pose of a body kept out of the engine world, which the engine body cannot hold.
+    private Transform _outsidePose;
+    private IList<Fixture>? _outsideFixtures;
 
     internal int Slot = -1;
 
@@ -48,6 +55,36 @@ internal sealed class BodyAnchor
 
     public bool InWorld => _users > 0;
 
+    /// <summary>Kept out of the engine world: a lone trigger's own static body, whose fixtures are never attached.</summary>
+    public bool OutsideEngine { get; private set; }
+
+    public void GetTransform(out Transform transform)
+    {
+        if (OutsideEngine) transform = _outsidePose;
+        else Native.GetTransform(out transform);
+    }
+
+    /// <summary>
+    /// Moves a driverless anchor out of the engine world or back in (its one user turned trigger or
+    /// solid); its fixtures must be detached. Outside, <paramref name="fixtures"/> are its shapes.
+    /// </summary>
+    public void KeepOutsideEngine(bool outside, IList<Fixture> fixtures)
+    {
+        _outsideFixtures = outside ? fixtures : null;
+        if (outside == OutsideEngine) return;
+        if (Driver is not null) throw new InvalidOperationException($"the body of '{Owner.Name}' has a Body driving it and stays in the engine world");
+        if (!InWorld)
+        {
+            OutsideEngine = outside;
+            return;
+        }
+        GetTransform(out Transform pose);
+        if (outside) _physics.TakeOutOfEngine(this);
+        OutsideEngine = outside;
+        if (!outside) _physics.PutIntoEngine(this);
+        SetPose(pose.p, pose.q.Phase);
+    }
+
     public BodyKind Kind => Driver?.Kind ?? BodyKind.Static;
 
     public void Retain()
@@ -56,9 +93,7 @@ internal sealed class BodyAnchor
         _physics.Enter(this);
         Vector3 p = Owner.Position;
         float rotation = Owner.Rotation;
-        Native.SetTransform(new AVector2(p.X, p.Y), NativeMath.ToRadians(rotation));
-        _writtenPosition = Native.Position;
-        _writtenRotation = Native.Rotation;
+        SetPose(new AVector2(p.X, p.Y), NativeMath.ToRadians(rotation));
         RememberScenePose(p, rotation);
         Moved = true;
         ApplySettings();
@@ -170,13 +205,25 @@ internal sealed class BodyAnchor
 
     private void Teleport(AVector2 position, float radians)
     {
-        Native.SetTransform(position, radians);
-        _writtenPosition = Native.Position;
-        _writtenRotation = Native.Rotation;
+        SetPose(position, radians);
         Moved = true;
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
         if (Native.BodyType != BodyType.Static) Native.Awake = true;
         else WakeTouching();
+    }
+
+    private void SetPose(AVector2 position, float radians)
+    {
+        if (OutsideEngine)
+        {
+            _outsidePose = new Transform(position, radians);
+            _writtenPosition = position;
+            _writtenRotation = radians;
+            return;
+        }
+        Native.SetTransform(position, radians);
+        _writtenPosition = Native.Position;
+        _writtenRotation = Native.Rotation;
     }
 
     /// <summary>Wakes the dynamic bodies touching this one, which would not notice it moving or changing.</summary>
@@ -184,7 +231,8 @@ internal sealed class BodyAnchor
     {
         for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
             if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
-        _physics.WakeOverlapping(Native);
+        GetTransform(out Transform pose);
+        _physics.WakeOverlapping(Native, _outsideFixtures ?? Native.FixtureList, ref pose);
     }
 
     // Only a dynamic body that may sleep can miss something moving into it.

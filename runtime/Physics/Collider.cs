@@ -97,6 +97,7 @@ public abstract class Collider : Component
             // Leaving and re-entering makes the engine forget the old contacts and find them again as the new kind.
             DetachFixtures();
             _isTrigger = value;
+            ChooseSide();
             AttachFixtures();
             _anchor.Native.Awake = true;
             _anchor.WakeTouching();
@@ -180,7 +181,8 @@ public abstract class Collider : Component
 
     internal IReadOnlyList<Fixture> Fixtures => _fixtures;
 
-    internal NativeBody NativeBody => (_anchor ?? throw new InvalidOperationException($"{this} is not in the physics world")).Native;
+    /// <summary>The body it is on while live.</summary>
+    internal BodyAnchor Anchor => _anchor ?? throw new InvalidOperationException($"{this} is not in the physics world");
 
     /// <summary>The engine shapes in the object's own frame, sizes already multiplied by <paramref name="scale"/>.</summary>
     private protected abstract void AddShapes(Vector2 scale, float density, List<Shape> shapes);
@@ -223,6 +225,7 @@ public abstract class Collider : Component
         BuildShapes(); // first: a broken size fails before anything is registered
         World.Physics.Register(this);
         _anchor = ChooseAnchor();
+        ChooseSide();
         _anchor.Retain();
         AttachFixtures();
     }
@@ -243,8 +246,15 @@ public abstract class Collider : Component
         DetachFixtures();
         _anchor.Release();
         _anchor = wanted;
+        ChooseSide();
         _anchor.Retain();
         AttachFixtures();
+    }
+
+    // A trigger standing on a body of its own needs nothing from the engine (which never pairs triggers).
+    private void ChooseSide()
+    {
+        if (_anchor == _ownAnchor) _anchor!.KeepOutsideEngine(_isTrigger, _fixtures);
     }
 
     private BodyAnchor ChooseAnchor() =>
@@ -269,12 +279,13 @@ public abstract class Collider : Component
     private void AttachFixtures()
     {
         NativeBody body = _anchor!.Native;
+        bool attach = !_anchor.OutsideEngine;
         foreach (Fixture f in _fixtures)
         {
             f.IsSensor = _isTrigger;
             f.Friction = _friction;
             f.Restitution = _restitution;
-            body.Add(f);
+            if (attach) body.Add(f);
         }
         _anchor.RefreshMass();
         _shapesChanged = true;
@@ -283,7 +294,8 @@ public abstract class Collider : Component
     private void DetachFixtures()
     {
         NativeBody body = _anchor!.Native;
-        foreach (Fixture f in _fixtures) body.Remove(f);
+        if (!_anchor.OutsideEngine)
+            foreach (Fixture f in _fixtures) body.Remove(f);
         _anchor.RefreshMass();
     }
 }

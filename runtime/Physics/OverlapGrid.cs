@@ -72,7 +72,7 @@ internal sealed class OverlapGrid
     /// <summary>Brings the collider's entries to its shapes where they are now.</summary>
     public void Place(Collider c, int update)
     {
-        c.NativeBody.GetTransform(out Transform transform);
+        c.Anchor.GetTransform(out Transform transform);
         var traits = ColliderTraits.Of(c);
         bool axisBox = c is BoxCollider && transform.q.i == 0f;
         var fixtures = c.Fixtures;

@@ -21,15 +21,16 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class OverlapTracker
 {
-    private readonly OverlapGrid _grid = new();
+    private readonly OverlapGrid _grid;
     private readonly ContactQueue _queue;
     private readonly ShapeOverlap _overlap = new();
     private readonly PhysicsWorld _physics;
     // Counts updates; a grid entry placed in this one belongs to a collider that moved.
     private int _step;
 
-    public OverlapTracker(ContactQueue queue, PhysicsWorld physics)
+    public OverlapTracker(OverlapGrid grid, ContactQueue queue, PhysicsWorld physics)
     {
+        _grid = grid;
         _queue = queue;
         _physics = physics;
     }
@@ -65,6 +66,19 @@ internal sealed class OverlapTracker
             c.OverlapsTracked();
         }
         _queue.ReleaseHeld();
+    }
+
+    /// <summary>
+    /// A query between steps reads the grid for triggers the engine does not hold, so those that moved
+    /// are put where they are now. The next update places them again with the rest, as moved.
+    /// </summary>
+    public void PlaceMovedOutsideEngine(List<Collider> live)
+    {
+        for (int i = 0; i < live.Count; i++)
+        {
+            Collider c = live[i];
+            if (c.HasMoved && c.Anchor.OutsideEngine) _grid.Place(c, _step);
+        }
     }
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
@@ -187,10 +201,9 @@ internal sealed class OverlapTracker
     private bool Overlap(ref OverlapGrid.Entry a, ref OverlapGrid.Entry b)
     {
         if (a.AxisBox && b.AxisBox) return AABB.TestOverlap(ref a.Box, ref b.Box);
-        Fixture mine = a.Fixture!, other = b.Fixture!;
-        mine.Body.GetTransform(out Transform transformA);
-        other.Body.GetTransform(out Transform transformB);
-        return _overlap.Test(mine.Shape, ref transformA, other.Shape, ref transformB);
+        a.Collider!.Anchor.GetTransform(out Transform transformA);
+        b.Collider!.Anchor.GetTransform(out Transform transformB);
+        return _overlap.Test(a.Fixture!.Shape, ref transformA, b.Fixture!.Shape, ref transformB);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>

@@ -9,14 +9,17 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// Ray, segment, point and circle queries against layer masks. Triggers count. The engine's
-/// callbacks are created once and read the query's state from fields, so a query allocates nothing.
+/// Ray, segment, point and circle queries against layer masks. Triggers count. The engine answers
+/// for what is in its world, then the overlap grid for triggers kept out of it (a point or circle
+/// query takes the engine's collider when both have one). The engine's callbacks are created once
+/// and read the query's state from fields, so a query allocates nothing.
 /// </summary>
 internal sealed class PhysicsQueries
 {
     private const float PointSlop = 0.0001f;
 
     private readonly NativeWorld _world;
+    private readonly OverlapGrid _grid;
     private readonly RayCastReportFixtureDelegate _onRayHit;
     private readonly QueryReportFixtureDelegate _onPointCandidate;
     private readonly QueryReportFixtureDelegate _onCircleCandidate;
@@ -30,9 +33,10 @@ internal sealed class PhysicsQueries
     private AVector2 _point;
     private Transform _circleTransform;
 
-    public PhysicsQueries(NativeWorld world)
+    public PhysicsQueries(NativeWorld world, OverlapGrid grid)
     {
         _world = world;
+        _grid = grid;
         _onRayHit = OnRayHit;
         _onPointCandidate = OnPointCandidate;
         _onCircleCandidate = OnCircleCandidate;
@@ -66,6 +70,16 @@ internal sealed class PhysicsQueries
         _point = point.ToNative();
         var box = new AABB(new AVector2(point.X - PointSlop, point.Y - PointSlop), new AVector2(point.X + PointSlop, point.Y + PointSlop));
         _world.QueryAABB(_onPointCandidate, ref box);
+        if (_found is null)
+        {
+            OverlapGrid.Candidates near = _grid.Near(ref box);
+            while (near.MoveNext())
+            {
+                ref OverlapGrid.Entry e = ref _grid[near.Current];
+                if (Outside(ref e, out Collider c, out Transform pose) && e.Fixture!.Shape.TestPoint(ref pose, ref _point))
+                    return c;
+            }
+        }
         return TakeFound();
     }
 
@@ -78,6 +92,16 @@ internal sealed class PhysicsQueries
         _circleTransform = new Transform(centre.ToNative(), 0f);
         var box = new AABB(new AVector2(centre.X - radius, centre.Y - radius), new AVector2(centre.X + radius, centre.Y + radius));
         _world.QueryAABB(_onCircleCandidate, ref box);
+        if (_found is null)
+        {
+            OverlapGrid.Candidates near = _grid.Near(ref box);
+            while (near.MoveNext())
+            {
+                ref OverlapGrid.Entry e = ref _grid[near.Current];
+                if (Outside(ref e, out Collider c, out Transform pose) && _overlap.Test(_circle, ref _circleTransform, e.Fixture!.Shape, ref pose))
+                    return c;
+            }
+        }
         return TakeFound();
     }
 
@@ -87,10 +111,41 @@ internal sealed class PhysicsQueries
         _found = null;
         _bestFraction = float.MaxValue;
         _world.RayCast(_onRayHit, from.ToNative(), to.ToNative());
+        CastOutside(from.ToNative(), to.ToNative());
         Collider? hit = TakeFound();
         return hit is null
             ? RayHit.None
             : new RayHit(true, hit, _bestPoint.ToNumerics(), _bestFraction * length, _bestNormal.ToNumerics());
+    }
+
+    // The engine's hits clip the ray; a trigger outside it must be nearer still to win.
+    private void CastOutside(AVector2 from, AVector2 to)
+    {
+        var box = new AABB(new AVector2(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y)), new AVector2(MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y)));
+        OverlapGrid.Candidates near = _grid.Near(ref box);
+        while (near.MoveNext())
+        {
+            ref OverlapGrid.Entry e = ref _grid[near.Current];
+            if (!Outside(ref e, out Collider c, out Transform pose)) continue;
+            var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = MathF.Min(1f, _bestFraction) };
+            if (!e.Fixture!.Shape.RayCast(out RayCastOutput output, ref input, ref pose, 0)) continue;
+            float fraction = output.Fraction;
+            if (fraction >= _bestFraction) continue;
+            _found = c;
+            _bestFraction = fraction;
+            _bestPoint = (1f - fraction) * from + fraction * to;
+            _bestNormal = output.Normal;
+        }
+    }
+
+    // A grid entry of a trigger the engine does not hold, on the query's layers.
+    private bool Outside(ref OverlapGrid.Entry entry, out Collider collider, out Transform pose)
+    {
+        collider = entry.Collider!;
+        pose = default;
+        if (!collider.Anchor.OutsideEngine || !_mask.Contains(collider.Owner.Layer)) return false;
+        collider.Anchor.GetTransform(out pose);
+        return true;
     }
 
     private Collider? TakeFound()

@@ -30,6 +30,8 @@ public sealed class PhysicsWorld
     private int _nextColliderId = 1;
     // Dynamic bodies in the world that are allowed to sleep: without one, nothing needs waking.
     private int _sleepers;
+    // Live trigger bodies kept out of the engine world (see BodyAnchor).
+    private int _outsideEngine;
 
     // Per layer, the layers its solid colliders collide with (one bit each); all of them by default.
     private readonly int[] _collidesWith = Enumerable.Repeat(-1, Layers.Count).ToArray();
@@ -46,8 +48,9 @@ public sealed class PhysicsWorld
              || (!AreRelated(ca.Owner, cb.Owner) && LayersCollide(ca.Owner.Layer, cb.Owner.Layer)));
         PerfectBounce.Install(_native.ContactManager);
         _solid = new SolidContacts(_native.ContactManager, _queue);
-        _overlaps = new OverlapTracker(_queue, this);
-        _queries = new PhysicsQueries(_native);
+        var grid = new OverlapGrid();
+        _overlaps = new OverlapTracker(grid, _queue, this);
+        _queries = new PhysicsQueries(_native, grid);
         _wakeDynamic = WakeDynamic;
     }
 
@@ -117,10 +120,11 @@ public sealed class PhysicsWorld
     private void FollowMovedObjects()
     {
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].FollowScene();
+        _overlaps.PlaceMovedOutsideEngine(_colliders);
     }
 
     // What the simulation holds, for overlays and benchmarks; all 0 once a scene is gone.
-    public int BodyCount => _native.BodyList.Count;
+    public int BodyCount => _native.BodyList.Count + _outsideEngine;
     public int ColliderCount => _colliders.Count;
     /// <summary>Pairs in contact now: trigger overlaps and touching solid pairs.</summary>
     public int ContactCount => _overlaps.PairCount + _solid.PairCount;
@@ -185,27 +189,40 @@ public sealed class PhysicsWorld
 
     internal void Enter(BodyAnchor anchor)
     {
-        _native.Add(anchor.Native);
+        if (anchor.OutsideEngine) _outsideEngine++;
+        else _native.Add(anchor.Native);
         anchor.Slot = _anchors.Count;
         _anchors.Add(anchor);
     }
 
     internal void Leave(BodyAnchor anchor)
     {
-        _native.Remove(anchor.Native);
+        if (anchor.OutsideEngine) _outsideEngine--;
+        else _native.Remove(anchor.Native);
         RemoveAt(_anchors, anchor.Slot, static (x, slot) => x.Slot = slot);
         anchor.Slot = -1;
+    }
+
+    // A live anchor switching sides keeps its place among the anchors.
+    internal void TakeOutOfEngine(BodyAnchor anchor)
+    {
+        _native.Remove(anchor.Native);
+        _outsideEngine++;
+    }
+
+    internal void PutIntoEngine(BodyAnchor anchor)
+    {
+        _outsideEngine--;
+        _native.Add(anchor.Native);
     }
 
     internal void CountSleepers(int change) => _sleepers += change;
 
     /// <summary>Wakes sleeping dynamic bodies overlapping <paramref name="body"/>'s shapes (a static body moved into them).</summary>
-    internal void WakeOverlapping(NativeBody body)
+    internal void WakeOverlapping(NativeBody body, IList<Fixture> fixtures, ref Transform transform)
     {
         if (_sleepers == 0) return;
-        body.GetTransform(out Transform transform);
         _waking = body;
-        var fixtures = body.FixtureList;
         for (int i = 0; i < fixtures.Count; i++)
         {
             Fixture f = fixtures[i];

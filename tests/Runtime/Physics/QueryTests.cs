@@ -56,6 +56,8 @@ public class QueryTests
     [InlineData("trigger dot in front", 2f, 50f, 1f, "dot", 0.9f)]
     [InlineData("start inside a trigger dot", 1f, 50f, 1f, "dot", 0f)]
     [InlineData("nothing between", 2f, 50f, 50f, "caster", 1.6f)]
+    [InlineData("wall before the dot", 4f, 3f, 2f, "wall", 0.5f)]
+    [InlineData("dot before the wall", 4f, 2f, 3f, "dot", 0.9f)]
     public void Linecast_back_to_the_caster_meets_the_nearest_collider_first(
         string _, float startX, float wallX, float dotX, string expected, float distance)
     {
@@ -91,10 +93,14 @@ public class QueryTests
         PhysicsWorld physics = game.World.Physics;
 
         game.Find("ground").Position = new Vector3(-5, 0, 0);
+        game.Find("ground-trigger").Position = new Vector3(0, -5, 0);
 
         Assert.Equal("ground", physics.OverlapCircle(new Vector2(-5, 0), 0.2f, LayerMask.Of(Ground))!.Owner.Name);
         Assert.Null(physics.OverlapPoint(new Vector2(5, 0), LayerMask.Of(Ground)));
         Assert.Equal("ground", physics.Raycast(new Vector2(-8, 0), Vector2.UnitX, 20, LayerMask.Of(Ground)).Collider!.Owner.Name);
+        Assert.Equal("ground-trigger", physics.OverlapPoint(new Vector2(0, -5), LayerMask.Of(Ground))!.Owner.Name);
+        Assert.Null(physics.OverlapCircle(new Vector2(0, 5), 0.1f, LayerMask.Of(Ground)));
+        Assert.Equal("ground-trigger", physics.Raycast(new Vector2(0, -8), Vector2.UnitY, 5, LayerMask.Of(Ground)).Collider!.Owner.Name);
     }
 
     [Fact]
