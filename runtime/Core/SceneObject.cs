@@ -119,8 +119,12 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>Counts every change of any object's parent, so caches of who is related know when to read again.</summary>
+    internal static int ParentChanges;
+
     private void SetParentCore(SceneObject parent)
     {
+        Interlocked.Increment(ref ParentChanges);
         Parent = parent;
         parent._children.Add(this);
         parent._childrenVersion++;
@@ -129,6 +133,7 @@ public sealed partial class SceneObject
     internal void DetachFromParent()
     {
         if (Parent is null) return;
+        Interlocked.Increment(ref ParentChanges);
         Parent._children.Remove(this);
         Parent._childrenVersion++;
         Parent = null;

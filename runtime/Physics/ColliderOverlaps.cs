@@ -1,40 +1,34 @@
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// One collider's share of the overlap tracker's pairs. Each pair is kept by one of its two
-/// colliders, its owner (see <see cref="OverlapTracker"/>); the other side only remembers who keeps
-/// it, so a collider leaving the world finds every pair it is in without a search.
+/// What a collider remembers of the overlap tracker's pairs. Each pair is kept by one of its two
+/// colliders, its keeper (see <see cref="OverlapTracker"/>), in the tracker's own arrays; the other
+/// side only remembers who keeps it, so a collider leaving the world finds every pair it is in
+/// without a search.
 /// </summary>
 internal sealed class ColliderOverlaps
 {
-    /// <summary>The partner of a kept pair, and whether the pair is a trigger contact.</summary>
-    public readonly record struct Partner(Collider Other, bool IsTrigger);
+    /// <summary>The partner of a kept pair (its id copied, so ordering a pair reads no collider), and whether the pair is a trigger contact.</summary>
+    public readonly struct Partner(Collider other, int otherId, bool isTrigger)
+    {
+        public readonly Collider Other = other;
+        public readonly int OtherId = otherId;
+        public readonly bool IsTrigger = isTrigger;
+
+        public bool Same(in Partner p) => ReferenceEquals(Other, p.Other) && IsTrigger == p.IsTrigger;
+    }
 
     // Room for a crowd from the start: a list that grows in play allocates in a steady frame. A wide
-    // trigger (a river, a lane line) meets a few dozen partners at once, so 8 was not enough.
+    // trigger (a river, a lane line) is in a few dozen pairs at once, so 8 was not enough.
     private const int Room = 32;
-
-    /// <summary>Pairs this collider keeps, as of the last step.</summary>
-    public List<Partner> Kept = new(Room);
-
-    /// <summary>Pairs found for it in the step being tracked.</summary>
-    public List<Partner> Found = new(Room);
 
     /// <summary>Colliders that keep a pair with this one.</summary>
     public readonly List<Collider> KeptBy = new(Room);
 
-    public static bool Holds(List<Partner> partners, Partner t)
+    public static bool Holds(ReadOnlySpan<Partner> partners, in Partner t)
     {
-        for (int i = 0; i < partners.Count; i++)
-            if (partners[i] == t) return true;
+        for (int i = 0; i < partners.Length; i++)
+            if (partners[i].Same(t)) return true;
         return false;
-    }
-
-    public void SwapFound()
-    {
-        (Kept, Found) = (Found, Kept);
-        Found.Clear();
-        // The two lists take turns: the one that grew lends its size now, in the same frame, not next time.
-        if (Found.Capacity < Kept.Capacity) Found.Capacity = Kept.Capacity;
     }
 }

@@ -23,7 +23,10 @@ internal sealed class OverlapGrid
         public AABB Box;
         public ColliderTraits Traits;
         public int Placed;           // the tracker's update that last placed it
+        public int Slot;             // its collider's place among the live ones
+        public bool Parentless;      // its object is at the top of the scene (as of the last place or reparenting)
         public Collider? Collider;
+        public SceneObject? Owner;
         public Fixture? Fixture;
         // Cells covered (inclusive); Wide entries are on the wide list instead.
         public int MinX, MinY, MaxX, MaxY;
@@ -89,6 +92,8 @@ internal sealed class OverlapGrid
             BoxOf(ref _entries[e], ref transform, out AABB box);
             _entries[e].Traits = traits;
             _entries[e].Placed = update;
+            _entries[e].Slot = c.Slot;
+            _entries[e].Parentless = c.Owner.Parent is null;
             _entries[e].AxisBox = axisBox;
             Move(e, ref box);
         }
@@ -111,6 +116,19 @@ internal sealed class OverlapGrid
             e = next;
         }
         c.GridEntry = -1;
+    }
+
+    /// <summary>The collider now sits at <paramref name="slot"/> among the live ones.</summary>
+    public void SetSlot(Collider c, int slot)
+    {
+        for (int e = c.GridEntry; e >= 0; e = _entries[e].NextOfCollider) _entries[e].Slot = slot;
+    }
+
+    /// <summary>Objects were reparented: every entry reads again whether its object has a parent.</summary>
+    public void RefreshParentless()
+    {
+        for (int e = 0; e < _entryCount; e++)
+            if (_entries[e].Owner is { } owner) _entries[e].Parentless = owner.Parent is null;
     }
 
     /// <summary>Measures the cell size again once the scene has grown or shrunk a lot since it was last measured.</summary>
@@ -169,7 +187,11 @@ internal sealed class OverlapGrid
         for (int i = 0; i < fixtures.Count; i++)
         {
             int e = NewEntry();
-            _entries[e] = new Entry { Collider = c, Fixture = fixtures[i], Traits = traits, Placed = update, AxisBox = axisBox, FirstLink = -1, NextOfCollider = -1, Seen = _query };
+            _entries[e] = new Entry
+            {
+                Collider = c, Owner = c.Owner, Fixture = fixtures[i], Traits = traits, Placed = update, Slot = c.Slot,
+                Parentless = c.Owner.Parent is null, AxisBox = axisBox, FirstLink = -1, NextOfCollider = -1, Seen = _query,
+            };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _entries[e], polygon);
             BoxOf(ref _entries[e], ref transform, out AABB box);
             Link(e, ref box);

@@ -18,15 +18,33 @@ namespace ArcadeDozen.Runtime;
 /// pairs it keeps and for those kept by colliders that stood still; two colliders that both stood
 /// still keep their pair as it was. A scene of resting coins and zones then costs nothing, and each
 /// pair is compared with a handful of others, never looked up in a set as large as the scene.
+///
+/// The pairs live in flat arrays by collider slot, not in objects of their own: a step appends what
+/// it finds, gathers it by keeper, and compares each keeper's run with the run it kept, so a crowd
+/// of colliders is walked in order through a few arrays instead of through lists scattered in memory.
 /// </summary>
 internal sealed class OverlapTracker
 {
+    // A pair found in the update under way, and the slot of the collider that keeps it.
+    private readonly record struct Found(int Keeper, Partner Partner);
+
     private readonly OverlapGrid _grid;
     private readonly ContactQueue _queue;
     private readonly ShapeOverlap _overlap = new();
     private readonly PhysicsWorld _physics;
     // Counts updates; a grid entry placed in this one belongs to a collider that moved.
     private int _step;
+    private int _parentChangesSeen = int.MinValue;
+
+    // Room for a busy scene from the start; they grow once when a scene outgrows them.
+    // Pairs as of the last update: slot i keeps _kept[_keptStart[i] .. + _keptCount[i]].
+    private Partner[] _kept = new Partner[1024];
+    private int[] _keptStart = new int[256], _keptCount = new int[256];
+    // This update's finds in the order found, then gathered by keeper into runs laid out the same way.
+    private Found[] _finds = new Found[1024];
+    private int _findCount;
+    private Partner[] _found = new Partner[1024];
+    private int[] _foundStart = new int[256], _foundCount = new int[256];
 
     public OverlapTracker(OverlapGrid grid, ContactQueue queue, PhysicsWorld physics)
     {
@@ -40,32 +58,62 @@ internal sealed class OverlapTracker
     public void Update(List<Collider> live)
     {
         _step++;
+        if (_parentChangesSeen != SceneObject.ParentChanges)
+        {
+            _parentChangesSeen = SceneObject.ParentChanges;
+            _grid.RefreshParentless();
+        }
         // Every moved shape is put where it is now before anyone looks, so each query sees this step's places.
         for (int i = 0; i < live.Count; i++)
-            if (live[i].HasMoved) _grid.Place(live[i], _step);
+        {
+            Collider c = live[i];
+            if (!c.HasMoved) continue;
+            _grid.Place(c, _step);
+            c.OverlapsTracked();
+        }
         _grid.Resize();
 
+        _findCount = 0;
         for (int i = 0; i < live.Count; i++)
         {
             Collider c = live[i];
             if (Moved(c)) Query(c);
-            else if (Tests(c)) KeepUnmoved(c);
+            else if (_keptCount[i] > 0 && Tests(c)) KeepUnmoved(c, i);
         }
+        GatherFinds(live.Count);
 
         // One pass settles each collider's pairs. Every end is queued before any begin or stay, so an
         // object moving from one trigger into the next sees the old one end before the new one stays.
         for (int i = 0; i < live.Count; i++)
         {
+            if (_keptCount[i] == 0 && _foundCount[i] == 0) continue;
             Collider c = live[i];
-            if (c.Overlaps is { } own && (own.Kept.Count > 0 || own.Found.Count > 0))
-            {
-                bool tested = Tests(c);
-                EndLost(c, own, tested);
-                if (tested) BeginAndStay(c, own);
-            }
-            c.OverlapsTracked();
+            bool tested = Tests(c);
+            var kept = new ReadOnlySpan<Partner>(_kept, _keptStart[i], _keptCount[i]);
+            if (!tested) _foundCount[i] = 0;
+            ReadOnlySpan<Partner> found = FoundOf(i);
+            EndLost(c, kept, found);
+            if (tested) BeginAndStay(c, kept, found);
         }
+        (_kept, _found) = (_found, _kept);
+        (_keptStart, _foundStart) = (_foundStart, _keptStart);
+        (_keptCount, _foundCount) = (_foundCount, _keptCount);
         _queue.ReleaseHeld();
+    }
+
+    /// <summary>A collider went live at the end of the slots: it keeps nothing yet.</summary>
+    public void Added(int slot)
+    {
+        if (slot >= _keptCount.Length) GrowSlots(slot + 1);
+        _keptCount[slot] = 0;
+    }
+
+    /// <summary>The live collider <paramref name="c"/> moved from slot <paramref name="from"/> to <paramref name="to"/> (one before it left).</summary>
+    public void SlotMoved(Collider c, int from, int to)
+    {
+        _keptStart[to] = _keptStart[from];
+        _keptCount[to] = _keptCount[from];
+        _grid.SetSlot(c, to);
     }
 
     /// <summary>
@@ -93,37 +141,84 @@ internal sealed class OverlapTracker
     }
 
     // Two colliders that stood still still overlap as they did; pairs with one that moved are that one's to find.
-    private void KeepUnmoved(Collider c)
+    private void KeepUnmoved(Collider c, int slot)
     {
-        ColliderOverlaps own = c.Overlaps!;
-        foreach (Partner p in own.Kept)
-            if (!p.Other.HasMoved && Allowed(c, p.Other, p.IsTrigger) && !ColliderOverlaps.Holds(own.Found, p))
-                own.Found.Add(p);
+        foreach (ref readonly Partner p in new ReadOnlySpan<Partner>(_kept, _keptStart[slot], _keptCount[slot]))
+            if (!Moved(p.Other) && Allowed(c, p.Other, p.IsTrigger)) Find(slot, p);
     }
 
-    /// <summary>A collider left the world: its trigger contacts end now, once.</summary>
+    /// <summary>A collider is leaving the world (it still has its slot): its trigger contacts end now, once.</summary>
     public void Forget(Collider c)
     {
         _grid.Remove(c);
-        if (c.Overlaps is not { } own) return;
-        foreach (Partner t in own.Kept)
+        int slot = c.Slot;
+        foreach (ref readonly Partner t in new ReadOnlySpan<Partner>(_kept, _keptStart[slot], _keptCount[slot]))
         {
             t.Other.Overlaps!.KeptBy.Remove(c);
             Lost(c, t);
         }
-        own.Kept.Clear();
-        own.Found.Clear();
-        foreach (Collider keeper in own.KeptBy)
+        _keptCount[slot] = 0;
+        List<Collider> keepers = c.Overlaps!.KeptBy;
+        foreach (Collider keeper in keepers)
         {
-            List<Partner> kept = keeper.Overlaps!.Kept;
-            for (int i = kept.Count - 1; i >= 0; i--)
+            int start = _keptStart[keeper.Slot];
+            ref int count = ref _keptCount[keeper.Slot];
+            for (int i = count - 1; i >= 0; i--)
             {
-                if (kept[i].Other != c) continue;
-                Lost(keeper, kept[i]);
-                kept.RemoveAt(i);
+                if (_kept[start + i].Other != c) continue;
+                Lost(keeper, _kept[start + i]);
+                Array.Copy(_kept, start + i + 1, _kept, start + i, count - i - 1);
+                count--;
             }
         }
-        own.KeptBy.Clear();
+        keepers.Clear();
+    }
+
+    // Lays this update's finds out by keeper, each keeper's in the order they were found.
+    private void GatherFinds(int slots)
+    {
+        if (slots > _foundCount.Length) GrowSlots(slots);
+        Array.Clear(_foundCount, 0, slots);
+        for (int f = 0; f < _findCount; f++) _foundCount[_finds[f].Keeper]++;
+        int start = 0;
+        for (int i = 0; i < slots; i++)
+        {
+            _foundStart[i] = start;
+            start += _foundCount[i];
+            _foundCount[i] = 0;
+        }
+        if (_found.Length < _findCount) _found = new Partner[Math.Max(_findCount, 2 * _found.Length)];
+        for (int f = 0; f < _findCount; f++)
+        {
+            int k = _finds[f].Keeper;
+            _found[_foundStart[k] + _foundCount[k]++] = _finds[f].Partner;
+        }
+    }
+
+    // A keeper's finds, each pair once: a collider of several shapes can meet the same partner twice.
+    private ReadOnlySpan<Partner> FoundOf(int slot)
+    {
+        var run = new Span<Partner>(_found, _foundStart[slot], _foundCount[slot]);
+        int kept = 0;
+        for (int i = 0; i < run.Length; i++)
+            if (!ColliderOverlaps.Holds(run[..kept], run[i])) run[kept++] = run[i];
+        _foundCount[slot] = kept;
+        return run[..kept];
+    }
+
+    private void Find(int keeper, in Partner partner)
+    {
+        if (_findCount == _finds.Length) Array.Resize(ref _finds, 2 * _finds.Length);
+        _finds[_findCount++] = new Found(keeper, partner);
+    }
+
+    private void GrowSlots(int slots)
+    {
+        int size = Math.Max(slots, 2 * _keptCount.Length);
+        Array.Resize(ref _keptStart, size);
+        Array.Resize(ref _keptCount, size);
+        Array.Resize(ref _foundStart, size);
+        Array.Resize(ref _foundCount, size);
     }
 
     // The grid's copies answer for a collider that has shapes in it (they are as current as its place);
@@ -133,28 +228,27 @@ internal sealed class OverlapTracker
     private bool Moved(Collider c) => c.GridEntry >= 0 ? _grid[c.GridEntry].Placed == _step : c.HasMoved;
 
     // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
-    private void EndLost(Collider c, ColliderOverlaps own, bool tested)
+    private void EndLost(Collider c, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
-        foreach (Partner t in own.Kept)
+        foreach (ref readonly Partner t in kept)
         {
-            if (tested && ColliderOverlaps.Holds(own.Found, t)) continue;
+            if (ColliderOverlaps.Holds(found, t)) continue;
             t.Other.Overlaps!.KeptBy.Remove(c);
             Lost(c, t);
         }
-        if (!tested) own.Kept.Clear();
     }
 
-    private void BeginAndStay(Collider c, ColliderOverlaps own)
+    private void BeginAndStay(Collider c, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
-        foreach (Partner t in own.Found)
+        foreach (ref readonly Partner t in found)
         {
-            bool old = ColliderOverlaps.Holds(own.Kept, t);
+            bool old = ColliderOverlaps.Holds(kept, t);
             if (!old)
             {
                 t.Other.Overlaps!.KeptBy.Add(c);
                 PairCount++;
             }
-            (Collider first, Collider second) = c.Id < t.Other.Id ? (c, t.Other) : (t.Other, c);
+            (Collider first, Collider second) = c.Id < t.OtherId ? (c, t.Other) : (t.Other, c);
             if (!t.IsTrigger)
             {
                 if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, second);
@@ -163,20 +257,19 @@ internal sealed class OverlapTracker
             if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, second);
             _queue.Hold(ContactQueue.Kind.TriggerStay, first, second);
         }
-        own.SwapFound();
     }
 
-    private void Lost(Collider keeper, Partner t)
+    private void Lost(Collider keeper, in Partner t)
     {
         PairCount--;
         if (!t.IsTrigger) return;
-        (Collider first, Collider second) = keeper.Id < t.Other.Id ? (keeper, t.Other) : (t.Other, keeper);
+        (Collider first, Collider second) = keeper.Id < t.OtherId ? (keeper, t.Other) : (t.Other, keeper);
         _queue.Add(ContactQueue.Kind.TriggerEnd, first, second);
     }
 
     private void Consider(Collider source, int sourceEntry, int candidate)
     {
-        // Whose pair it is comes from the grid's copies, so a candidate that is not this query's to take costs no visit to its collider.
+        // Everything up to the shape test comes from the grid's copies, so a candidate costs no visit to its collider or object.
         ref OverlapGrid.Entry own = ref _grid[sourceEntry];
         ref OverlapGrid.Entry entry = ref _grid[candidate];
         ref readonly ColliderTraits mine = ref own.Traits, theirs = ref entry.Traits;
@@ -187,13 +280,12 @@ internal sealed class OverlapTracker
         bool trigger = mine.IsTrigger || theirs.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
         if (!trigger && (sourceKeeps ? theirs.Body : mine.Body) == BodyType.Dynamic) return;
+        if (own.Owner == entry.Owner || (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(own.Owner!, entry.Owner!))) return;
         Collider other = entry.Collider!;
-        if (!Allowed(source, other, trigger)) return;
-        Collider keeper = sourceKeeps ? source : other;
-        var found = new Partner(sourceKeeps ? other : source, trigger);
-        List<Partner> list = keeper.Overlaps!.Found;
-        if (ColliderOverlaps.Holds(list, found)) return;
-        if (Overlap(ref own, ref entry)) list.Add(found);
+        if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
+        if (!Overlap(ref own, ref entry)) return;
+        if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, trigger));
+        else Find(entry.Slot, new Partner(source, mine.Id, trigger));
     }
 
     // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's

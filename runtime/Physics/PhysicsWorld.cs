@@ -178,13 +178,22 @@ public sealed class PhysicsWorld
         c.Overlaps ??= new ColliderOverlaps();
         c.Slot = _colliders.Count;
         _colliders.Add(c);
+        _overlaps.Added(c.Slot);
     }
 
     internal void Unregister(Collider c)
     {
-        RemoveAt(_colliders, c.Slot, static (x, slot) => x.Slot = slot);
-        c.Slot = -1;
         _overlaps.Forget(c);
+        int last = _colliders.Count - 1;
+        if (c.Slot != last)
+        {
+            Collider moved = _colliders[last];
+            _colliders[c.Slot] = moved;
+            moved.Slot = c.Slot;
+            _overlaps.SlotMoved(moved, last, c.Slot);
+        }
+        _colliders.RemoveAt(last);
+        c.Slot = -1;
     }
 
     internal void Enter(BodyAnchor anchor)
