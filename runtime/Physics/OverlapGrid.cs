@@ -17,28 +17,36 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class OverlapGrid
 {
-    /// <summary>One fixture of a live collider, with what the tracker asks of it before looking at the collider itself.</summary>
+    /// <summary>
+    /// One fixture of a live collider: what a query and the tracker's first checks read, kept small so
+    /// a candidate costs one cache line. The rest is in its <see cref="Detail"/> under the same index.
+    /// </summary>
     internal struct Entry
     {
         public AABB Box;
         public ColliderTraits Traits;
         public int Placed;           // the tracker's update that last placed it
         public int Slot;             // its collider's place among the live ones
+        public int NextOfCollider;   // also the free list's link
+        public int Seen;             // the last query that reported it
         public bool Parentless;      // its object is at the top of the scene (as of the last place or reparenting)
+        public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
+    }
+
+    /// <summary>What an entry is of and where it is linked, read once a candidate has passed the first checks.</summary>
+    internal struct Detail
+    {
         public Collider? Collider;
         public SceneObject? Owner;
         public Fixture? Fixture;
         // Cells covered (inclusive); Wide entries are on the wide list instead.
         public int MinX, MinY, MaxX, MaxY;
         public bool Wide;
-        public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
         // A polygon's corners in its body's frame, so an unturned one is boxed without reading its shape again.
         public bool Polygon;
         public AVector2 CornerMin, CornerMax;
         public float Skin;
         public int FirstLink;
-        public int NextOfCollider;   // also the free list's link
-        public int Seen;             // the last query that reported it
     }
 
     private struct CellLink
@@ -52,6 +60,7 @@ internal sealed class OverlapGrid
     private const float Margin = 0.1f;
 
     private Entry[] _entries = new Entry[256];
+    private Detail[] _details = new Detail[256];
     private int _entryCount;         // high-water mark
     private int _freeEntry = -1;
     private int _live;
@@ -61,7 +70,7 @@ internal sealed class OverlapGrid
     private int _freeLink = -1;
 
     private int[] _buckets = NewBuckets(512);
-    private int _bucketMask = 511;
+    private int _tileShift = 32 - 5;   // 32 minus the bits of a tile's number: 512 buckets are 32 tiles
 
     private readonly List<int> _wide = new(16);
     private float[] _extents = new float[256];
@@ -71,6 +80,8 @@ internal sealed class OverlapGrid
     private int _query;
 
     public ref Entry this[int entry] => ref _entries[entry];
+
+    public ref Detail DetailOf(int entry) => ref _details[entry];
 
     /// <summary>Brings the collider's entries to its shapes where they are now.</summary>
     public void Place(Collider c, int update)
@@ -82,14 +93,14 @@ internal sealed class OverlapGrid
         int e = c.GridEntry;
         for (int i = 0; i < fixtures.Count; i++, e = _entries[e].NextOfCollider)
         {
-            if (e < 0 || _entries[e].Fixture != fixtures[i])
+            if (e < 0 || _details[e].Fixture != fixtures[i])
             {
                 // The shapes were rebuilt or switched: start the collider's entries over.
                 Remove(c);
                 Add(c, fixtures, ref transform, traits, update, axisBox);
                 return;
             }
-            BoxOf(ref _entries[e], ref transform, out AABB box);
+            BoxOf(ref _details[e], ref transform, out AABB box);
             _entries[e].Traits = traits;
             _entries[e].Placed = update;
             _entries[e].Slot = c.Slot;
@@ -111,6 +122,7 @@ internal sealed class OverlapGrid
             int next = _entries[e].NextOfCollider;
             Unlink(e);
             _entries[e] = new Entry { NextOfCollider = _freeEntry };
+            _details[e] = default;
             _freeEntry = e;
             _live--;
             e = next;
@@ -128,7 +140,7 @@ internal sealed class OverlapGrid
     public void RefreshParentless()
     {
         for (int e = 0; e < _entryCount; e++)
-            if (_entries[e].Owner is { } owner) _entries[e].Parentless = owner.Parent is null;
+            if (_details[e].Owner is { } owner) _entries[e].Parentless = owner.Parent is null;
     }
 
     /// <summary>Measures the cell size again once the scene has grown or shrunk a lot since it was last measured.</summary>
@@ -140,7 +152,7 @@ internal sealed class OverlapGrid
         int n = 0;
         for (int e = 0; e < _entryCount; e++)
         {
-            if (_entries[e].Collider is null) continue;
+            if (_details[e].Collider is null) continue;
             ref AABB b = ref _entries[e].Box;
             _extents[n++] = MathF.Max(b.UpperBound.X - b.LowerBound.X, b.UpperBound.Y - b.LowerBound.Y);
         }
@@ -157,14 +169,14 @@ internal sealed class OverlapGrid
         while (buckets < 2 * _live) buckets *= 2;
         if (buckets != _buckets.Length) _buckets = NewBuckets(buckets);
         else Array.Fill(_buckets, -1);
-        _bucketMask = buckets - 1;
+        _tileShift = 32 - (System.Numerics.BitOperations.Log2((uint)buckets) - 4);
         _linkCount = 0;
         _freeLink = -1;
         _wide.Clear();
         for (int e = 0; e < _entryCount; e++)
         {
-            if (_entries[e].Collider is null) continue;
-            _entries[e].FirstLink = -1;
+            if (_details[e].Collider is null) continue;
+            _details[e].FirstLink = -1;
             Link(e, ref _entries[e].Box);
         }
     }
@@ -187,13 +199,10 @@ internal sealed class OverlapGrid
         for (int i = 0; i < fixtures.Count; i++)
         {
             int e = NewEntry();
-            _entries[e] = new Entry
-            {
-                Collider = c, Owner = c.Owner, Fixture = fixtures[i], Traits = traits, Placed = update, Slot = c.Slot,
-                Parentless = c.Owner.Parent is null, AxisBox = axisBox, FirstLink = -1, NextOfCollider = -1, Seen = _query,
-            };
-            if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _entries[e], polygon);
-            BoxOf(ref _entries[e], ref transform, out AABB box);
+            _entries[e] = new Entry { Traits = traits, Placed = update, Slot = c.Slot, Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query };
+            _details[e] = new Detail { Collider = c, Owner = c.Owner, Fixture = fixtures[i], FirstLink = -1 };
+            if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
+            BoxOf(ref _details[e], ref transform, out AABB box);
             Link(e, ref box);
             if (previous < 0) c.GridEntry = e;
             else _entries[previous].NextOfCollider = e;
@@ -201,7 +210,7 @@ internal sealed class OverlapGrid
         }
     }
 
-    private static void KeepCorners(ref Entry entry, PolygonShape polygon)
+    private static void KeepCorners(ref Detail entry, PolygonShape polygon)
     {
         Vertices corners = polygon.Vertices;
         AVector2 min = corners[0], max = corners[0];
@@ -219,7 +228,7 @@ internal sealed class OverlapGrid
 
     // The same box the engine computes: unturned, each corner moves by the position alone, and adding
     // the same number keeps the order of floats, so the smallest corner stays the smallest.
-    private static void BoxOf(ref Entry entry, ref Transform transform, out AABB box)
+    private static void BoxOf(ref Detail entry, ref Transform transform, out AABB box)
     {
         if (!entry.Polygon || transform.q.R != 1f || transform.q.i != 0f)
         {
@@ -240,17 +249,21 @@ internal sealed class OverlapGrid
             _freeEntry = _entries[e].NextOfCollider;
             return e;
         }
-        if (_entryCount == _entries.Length) Array.Resize(ref _entries, _entries.Length * 2);
+        if (_entryCount == _entries.Length)
+        {
+            Array.Resize(ref _entries, _entries.Length * 2);
+            Array.Resize(ref _details, _entries.Length);
+        }
         return _entryCount++;
     }
 
     private void Move(int e, ref AABB box)
     {
-        ref Entry entry = ref _entries[e];
+        ref Detail entry = ref _details[e];
         if (!entry.Wide && CellRange(ref box, out int minX, out int minY, out int maxX, out int maxY)
             && minX == entry.MinX && minY == entry.MinY && maxX == entry.MaxX && maxY == entry.MaxY)
         {
-            entry.Box = box;
+            _entries[e].Box = box;
             return;
         }
         Unlink(e);
@@ -259,8 +272,8 @@ internal sealed class OverlapGrid
 
     private void Link(int e, ref AABB box)
     {
-        ref Entry entry = ref _entries[e];
-        entry.Box = box;
+        _entries[e].Box = box;
+        ref Detail entry = ref _details[e];
         if (!CellRange(ref box, out entry.MinX, out entry.MinY, out entry.MaxX, out entry.MaxY)
             || (long)(entry.MaxX - entry.MinX + 1) * (entry.MaxY - entry.MinY + 1) > MostCellsPerEntry)
         {
@@ -275,16 +288,16 @@ internal sealed class OverlapGrid
             int l = NewLink();
             int bucket = Bucket(x, y);
             int head = _buckets[bucket];
-            _links[l] = new CellLink { Entry = e, Bucket = bucket, Next = head, Previous = -1, NextOfEntry = _entries[e].FirstLink };
+            _links[l] = new CellLink { Entry = e, Bucket = bucket, Next = head, Previous = -1, NextOfEntry = entry.FirstLink };
             if (head >= 0) _links[head].Previous = l;
             _buckets[bucket] = l;
-            _entries[e].FirstLink = l;
+            entry.FirstLink = l;
         }
     }
 
     private void Unlink(int e)
     {
-        ref Entry entry = ref _entries[e];
+        ref Detail entry = ref _details[e];
         if (entry.Wide)
         {
             _wide.Remove(e);
@@ -335,7 +348,14 @@ internal sealed class OverlapGrid
         return true;
     }
 
-    private int Bucket(int x, int y) => (int)(((uint)x * 73856093u) ^ ((uint)y * 19349663u)) & _bucketMask;
+    // Cells are hashed in tiles of 4 x 4 whose 16 buckets sit side by side (one cache line): a query's
+    // cells, and the next query's in a crowd, mostly read the same line, where a hash per cell scatters them.
+    // A tile's number takes the top bits of a multiplicative hash: the low bits of a product mix poorly.
+    private int Bucket(int x, int y)
+    {
+        uint tile = (((uint)(x >> 2) * 73856093u) ^ ((uint)(y >> 2) * 19349663u)) * 2654435769u;
+        return (int)((tile >> _tileShift) << 4) | ((y & 3) << 2) | (x & 3);
+    }
 
     private static int[] NewBuckets(int count)
     {
@@ -382,7 +402,7 @@ internal sealed class OverlapGrid
             if (_scanAll)
             {
                 while (++_scan < grid._entryCount)
-                    if (entries[_scan].Collider is not null && Meets(ref entries[_scan], _scan)) return true;
+                    if (grid._details[_scan].Collider is not null && Meets(ref entries[_scan], _scan)) return true;
                 return false;
             }
             while (true)

@@ -280,22 +280,25 @@ internal sealed class OverlapTracker
         bool trigger = mine.IsTrigger || theirs.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
         if (!trigger && (sourceKeeps ? theirs.Body : mine.Body) == BodyType.Dynamic) return;
-        if (own.Owner == entry.Owner || (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(own.Owner!, entry.Owner!))) return;
-        Collider other = entry.Collider!;
-        if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
-        if (!Overlap(ref own, ref entry)) return;
+        ref OverlapGrid.Detail theirDetail = ref _grid.DetailOf(candidate);
+        SceneObject mineOwner = source.Owner, theirOwner = theirDetail.Owner!;
+        if (mineOwner == theirOwner || (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(mineOwner, theirOwner))) return;
+        Collider other = theirDetail.Collider!;
+        if (!trigger && !_physics.LayersCollide(mineOwner.Layer, theirOwner.Layer)) return;
+        if (!Overlap(sourceEntry, candidate)) return;
         if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, trigger));
         else Find(entry.Slot, new Partner(source, mine.Id, trigger));
     }
 
     // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's
     // contact skin, as the manifold test counts it); anything else takes the engine's manifold test.
-    private bool Overlap(ref OverlapGrid.Entry a, ref OverlapGrid.Entry b)
+    private bool Overlap(int a, int b)
     {
-        if (a.AxisBox && b.AxisBox) return AABB.TestOverlap(ref a.Box, ref b.Box);
-        a.Collider!.Anchor.GetTransform(out Transform transformA);
-        b.Collider!.Anchor.GetTransform(out Transform transformB);
-        return _overlap.Test(a.Fixture!.Shape, ref transformA, b.Fixture!.Shape, ref transformB);
+        if (_grid[a].AxisBox && _grid[b].AxisBox) return AABB.TestOverlap(ref _grid[a].Box, ref _grid[b].Box);
+        ref OverlapGrid.Detail first = ref _grid.DetailOf(a), second = ref _grid.DetailOf(b);
+        first.Collider!.Anchor.GetTransform(out Transform transformA);
+        second.Collider!.Anchor.GetTransform(out Transform transformB);
+        return _overlap.Test(first.Fixture!.Shape, ref transformA, second.Fixture!.Shape, ref transformB);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>

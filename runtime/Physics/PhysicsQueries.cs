@@ -75,7 +75,7 @@ internal sealed class PhysicsQueries
             OverlapGrid.Candidates near = _grid.Near(ref box);
             while (near.MoveNext())
             {
-                ref OverlapGrid.Entry e = ref _grid[near.Current];
+                ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
                 if (Outside(ref e, out Collider c, out Transform pose) && e.Fixture!.Shape.TestPoint(ref pose, ref _point))
                     return c;
             }
@@ -97,7 +97,7 @@ internal sealed class PhysicsQueries
             OverlapGrid.Candidates near = _grid.Near(ref box);
             while (near.MoveNext())
             {
-                ref OverlapGrid.Entry e = ref _grid[near.Current];
+                ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
                 if (Outside(ref e, out Collider c, out Transform pose) && _overlap.Test(_circle, ref _circleTransform, e.Fixture!.Shape, ref pose))
                     return c;
             }
@@ -125,7 +125,7 @@ internal sealed class PhysicsQueries
         OverlapGrid.Candidates near = _grid.Near(ref box);
         while (near.MoveNext())
         {
-            ref OverlapGrid.Entry e = ref _grid[near.Current];
+            ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
             if (!Outside(ref e, out Collider c, out Transform pose)) continue;
             var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = MathF.Min(1f, _bestFraction) };
             if (!e.Fixture!.Shape.RayCast(out RayCastOutput output, ref input, ref pose, 0)) continue;
@@ -139,7 +139,7 @@ internal sealed class PhysicsQueries
     }
 
     // A grid entry of a trigger the engine does not hold, on the query's layers.
-    private bool Outside(ref OverlapGrid.Entry entry, out Collider collider, out Transform pose)
+    private bool Outside(ref OverlapGrid.Detail entry, out Collider collider, out Transform pose)
     {
         collider = entry.Collider!;
         pose = default;

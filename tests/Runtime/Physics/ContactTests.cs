@@ -267,6 +267,27 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_trigger_made_the_child_of_one_it_touches_stops_touching_it()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            Thing(w, "zone", 0, 0, Box(1, 1, trigger: true)).Log();
+            Thing(w, "tag", 0.5f, 0, Box(0.5f, 0.5f, trigger: true));
+        });
+        game.Start(0).Seconds(0.2);
+        ContactLog zone = game.Get<ContactLog>("zone");
+        Assert.Equal(1, zone.Count("begin"));
+
+        // Neither moves; the zone's new size makes it look again, and the tag is now part of it.
+        long before = zone.Notes.Max(n => n.Step);
+        game.Find("tag").SetParent(game.Find("zone"));
+        game.Get<BoxCollider>("zone").Size = new Vector2(1.2f, 1.2f);
+        game.Seconds(0.2);
+        Assert.Equal(before + 1, zone.Of("end").Single().Step);
+        Assert.Equal(before, zone.Of("stay").Max(n => n.Step));
+    }
+
+    [Fact]
     public void A_rider_with_its_own_body_touches_the_moving_parent_it_rides_and_can_walk_off_it()
     {
         using SceneDriver game = TestScenes.Driver(w =>
