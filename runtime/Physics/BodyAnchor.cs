@@ -87,6 +87,9 @@ internal sealed class BodyAnchor
 
     public BodyKind Kind => Driver?.Kind ?? BodyKind.Static;
 
+    /// <summary>The engine body's type, kept here so the per-step passes need not visit the engine body to learn it.</summary>
+    public BodyType EngineType { get; private set; } = BodyType.Static;
+
     public void Retain()
     {
         if (_users++ > 0) return;
@@ -118,9 +121,10 @@ internal sealed class BodyAnchor
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
-        if (Native.BodyType != type)
+        if (EngineType != type)
         {
             Native.BodyType = type;
+            EngineType = type;
             Moved = true;   // who tests the pair, and whether the engine solves it, change with the kind
         }
         CountAsSleeper(type == BodyType.Dynamic && (d?.SleepingAllowed ?? false));
@@ -137,7 +141,7 @@ internal sealed class BodyAnchor
     /// <summary>The engine derives mass from fixture density whenever fixtures or the type change; the Body's mass wins.</summary>
     public void RefreshMass()
     {
-        if (Driver is { } d && Native.BodyType == BodyType.Dynamic) Native.Mass = d.Mass;
+        if (Driver is { } d && EngineType == BodyType.Dynamic) Native.Mass = d.Mass;
     }
 
     /// <summary>Before the step: follow code that moved the object, add scaled gravity, start a move-to.</summary>
@@ -146,13 +150,13 @@ internal sealed class BodyAnchor
         FollowScene();
         if (Driver is not { } d) return;
 
-        if (Native.BodyType == BodyType.Dynamic && d.GravityScale != 1f && d.GravityScale != 0f && Native.Awake)
+        if (EngineType == BodyType.Dynamic && d.GravityScale != 1f && d.GravityScale != 0f && Native.Awake)
             Native.ApplyForce(gravity * (Native.Mass * d.GravityScale), Native.WorldCenter);
 
         if (d.TakeMoveTarget(out System.Numerics.Vector2 target))
         {
             AVector2 to = target.ToNative();
-            if (Native.BodyType == BodyType.Static)
+            if (EngineType == BodyType.Static)
             {
                 Teleport(to, Native.Rotation);
                 return;
@@ -173,7 +177,7 @@ internal sealed class BodyAnchor
             Native.LinearVelocity = _velocityBeforeMove;
             _moving = false;
         }
-        if (Native.BodyType != BodyType.Static)
+        if (EngineType != BodyType.Static)
         {
             AVector2 p = Native.Position;
             float r = Native.Rotation;
@@ -208,7 +212,7 @@ internal sealed class BodyAnchor
         SetPose(position, radians);
         Moved = true;
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
-        if (Native.BodyType != BodyType.Static) Native.Awake = true;
+        if (EngineType != BodyType.Static) Native.Awake = true;
         else WakeTouching();
     }
 

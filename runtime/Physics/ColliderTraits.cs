@@ -8,7 +8,7 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal readonly record struct ColliderTraits(int Id, bool IsTrigger, BodyType Body)
 {
-    public static ColliderTraits Of(Collider c) => new(c.Id, c.IsTrigger, c.Anchor.Native.BodyType);
+    public static ColliderTraits Of(Collider c) => new(c.Id, c.IsTrigger, c.Anchor.EngineType);
 
     /// <summary>Triggers and kinematic solids look for their overlaps; the engine finds a dynamic body's.</summary>
     public bool Tests => IsTrigger || Body == BodyType.Kinematic;

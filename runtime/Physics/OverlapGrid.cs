@@ -23,6 +23,8 @@ internal sealed class OverlapGrid
     /// </summary>
     internal struct Entry
     {
+        public Collider? Collider;
+        public long OwnerSerial;     // tells two colliders of one object apart from two objects without reading either
         public AABB Box;
         public ColliderTraits Traits;
         public int Placed;           // the tracker's update that last placed it
@@ -33,11 +35,9 @@ internal sealed class OverlapGrid
         public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
     }
 
-    /// <summary>What an entry is of and where it is linked, read once a candidate has passed the first checks.</summary>
+    /// <summary>Where an entry is linked and what its shape is, read once a candidate has passed the first checks.</summary>
     internal struct Detail
     {
-        public Collider? Collider;
-        public SceneObject? Owner;
         public Fixture? Fixture;
         // Cells covered (inclusive); Wide entries are on the wide list instead.
         public int MinX, MinY, MaxX, MaxY;
@@ -140,7 +140,7 @@ internal sealed class OverlapGrid
     public void RefreshParentless()
     {
         for (int e = 0; e < _entryCount; e++)
-            if (_details[e].Owner is { } owner) _entries[e].Parentless = owner.Parent is null;
+            if (_entries[e].Collider is { } c) _entries[e].Parentless = c.Owner.Parent is null;
     }
 
     /// <summary>Measures the cell size again once the scene has grown or shrunk a lot since it was last measured.</summary>
@@ -152,7 +152,7 @@ internal sealed class OverlapGrid
         int n = 0;
         for (int e = 0; e < _entryCount; e++)
         {
-            if (_details[e].Collider is null) continue;
+            if (_entries[e].Collider is null) continue;
             ref AABB b = ref _entries[e].Box;
             _extents[n++] = MathF.Max(b.UpperBound.X - b.LowerBound.X, b.UpperBound.Y - b.LowerBound.Y);
         }
@@ -175,7 +175,7 @@ internal sealed class OverlapGrid
         _wide.Clear();
         for (int e = 0; e < _entryCount; e++)
         {
-            if (_details[e].Collider is null) continue;
+            if (_entries[e].Collider is null) continue;
             _details[e].FirstLink = -1;
             Link(e, ref _entries[e].Box);
         }
@@ -199,8 +199,12 @@ internal sealed class OverlapGrid
         for (int i = 0; i < fixtures.Count; i++)
         {
             int e = NewEntry();
-            _entries[e] = new Entry { Traits = traits, Placed = update, Slot = c.Slot, Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query };
-            _details[e] = new Detail { Collider = c, Owner = c.Owner, Fixture = fixtures[i], FirstLink = -1 };
+            _entries[e] = new Entry
+            {
+                Collider = c, OwnerSerial = c.Owner.Serial, Traits = traits, Placed = update, Slot = c.Slot,
+                Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query,
+            };
+            _details[e] = new Detail { Fixture = fixtures[i], FirstLink = -1 };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
             BoxOf(ref _details[e], ref transform, out AABB box);
             Link(e, ref box);
@@ -402,7 +406,7 @@ internal sealed class OverlapGrid
             if (_scanAll)
             {
                 while (++_scan < grid._entryCount)
-                    if (grid._details[_scan].Collider is not null && Meets(ref entries[_scan], _scan)) return true;
+                    if (entries[_scan].Collider is not null && Meets(ref entries[_scan], _scan)) return true;
                 return false;
             }
             while (true)

@@ -40,6 +40,8 @@ internal sealed class OverlapTracker
     // Pairs as of the last update: slot i keeps _kept[_keptStart[i] .. + _keptCount[i]].
     private Partner[] _kept = new Partner[1024];
     private int[] _keptStart = new int[256], _keptCount = new int[256];
+    // Each slot's first grid entry (or -1), so the passes below read the grid without visiting the collider.
+    private int[] _entryOf = new int[256];
     // This update's finds in the order found, then gathered by keeper into runs laid out the same way.
     private Found[] _finds = new Found[1024];
     private int _findCount;
@@ -69,6 +71,7 @@ internal sealed class OverlapTracker
             Collider c = live[i];
             if (!c.HasMoved) continue;
             _grid.Place(c, _step);
+            _entryOf[i] = c.GridEntry;
             c.OverlapsTracked();
         }
         _grid.Resize();
@@ -76,9 +79,10 @@ internal sealed class OverlapTracker
         _findCount = 0;
         for (int i = 0; i < live.Count; i++)
         {
-            Collider c = live[i];
-            if (Moved(c)) Query(c);
-            else if (_keptCount[i] > 0 && Tests(c)) KeepUnmoved(c, i);
+            int e = _entryOf[i];
+            if (e < 0) continue;   // no shapes: nothing to find, and nothing kept
+            if (_grid[e].Placed == _step) Query(live[i], e);
+            else if (_keptCount[i] > 0 && _grid[e].Traits.Tests) KeepUnmoved(live[i], i);
         }
         GatherFinds(live.Count);
 
@@ -88,12 +92,13 @@ internal sealed class OverlapTracker
         {
             if (_keptCount[i] == 0 && _foundCount[i] == 0) continue;
             Collider c = live[i];
-            bool tested = Tests(c);
+            ref readonly ColliderTraits traits = ref _grid[_entryOf[i]].Traits;
+            bool tested = traits.Tests;
             var kept = new ReadOnlySpan<Partner>(_kept, _keptStart[i], _keptCount[i]);
             if (!tested) _foundCount[i] = 0;
             ReadOnlySpan<Partner> found = FoundOf(i);
             EndLost(c, kept, found);
-            if (tested) BeginAndStay(c, kept, found);
+            if (tested) BeginAndStay(c, traits.Id, kept, found);
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -106,6 +111,7 @@ internal sealed class OverlapTracker
     {
         if (slot >= _keptCount.Length) GrowSlots(slot + 1);
         _keptCount[slot] = 0;
+        _entryOf[slot] = -1;
     }
 
     /// <summary>The live collider <paramref name="c"/> moved from slot <paramref name="from"/> to <paramref name="to"/> (one before it left).</summary>
@@ -113,6 +119,7 @@ internal sealed class OverlapTracker
     {
         _keptStart[to] = _keptStart[from];
         _keptCount[to] = _keptCount[from];
+        _entryOf[to] = _entryOf[from];
         _grid.SetSlot(c, to);
     }
 
@@ -125,15 +132,17 @@ internal sealed class OverlapTracker
         for (int i = 0; i < live.Count; i++)
         {
             Collider c = live[i];
-            if (c.HasMoved && c.Anchor.OutsideEngine) _grid.Place(c, _step);
+            if (!c.HasMoved || !c.Anchor.OutsideEngine) continue;
+            _grid.Place(c, _step);
+            _entryOf[i] = c.GridEntry;
         }
     }
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
     // that stood still (which do not look for themselves).
-    private void Query(Collider source)
+    private void Query(Collider source, int first)
     {
-        for (int e = source.GridEntry; e >= 0; e = _grid[e].NextOfCollider)
+        for (int e = first; e >= 0; e = _grid[e].NextOfCollider)
         {
             OverlapGrid.Candidates near = _grid.Near(ref _grid[e].Box);
             while (near.MoveNext()) Consider(source, e, near.Current);
@@ -152,6 +161,7 @@ internal sealed class OverlapTracker
     {
         _grid.Remove(c);
         int slot = c.Slot;
+        _entryOf[slot] = -1;
         foreach (ref readonly Partner t in new ReadOnlySpan<Partner>(_kept, _keptStart[slot], _keptCount[slot]))
         {
             t.Other.Overlaps!.KeptBy.Remove(c);
@@ -217,15 +227,13 @@ internal sealed class OverlapTracker
         int size = Math.Max(slots, 2 * _keptCount.Length);
         Array.Resize(ref _keptStart, size);
         Array.Resize(ref _keptCount, size);
+        Array.Resize(ref _entryOf, size);
         Array.Resize(ref _foundStart, size);
         Array.Resize(ref _foundCount, size);
     }
 
-    // The grid's copies answer for a collider that has shapes in it (they are as current as its place);
-    // reading them spares a visit to its body.
-    private bool Tests(Collider c) => c.GridEntry >= 0 ? _grid[c.GridEntry].Traits.Tests : ColliderTraits.Of(c).Tests;
-
-    private bool Moved(Collider c) => c.GridEntry >= 0 ? _grid[c.GridEntry].Placed == _step : c.HasMoved;
+    // A partner is in the grid (it is in a pair); its entry tells whether it was placed in this update.
+    private bool Moved(Collider c) => _grid[c.GridEntry].Placed == _step;
 
     // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
     private void EndLost(Collider c, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
@@ -238,7 +246,7 @@ internal sealed class OverlapTracker
         }
     }
 
-    private void BeginAndStay(Collider c, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
+    private void BeginAndStay(Collider c, int id, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
         foreach (ref readonly Partner t in found)
         {
@@ -248,7 +256,7 @@ internal sealed class OverlapTracker
                 t.Other.Overlaps!.KeptBy.Add(c);
                 PairCount++;
             }
-            (Collider first, Collider second) = c.Id < t.OtherId ? (c, t.Other) : (t.Other, c);
+            (Collider first, Collider second) = id < t.OtherId ? (c, t.Other) : (t.Other, c);
             if (!t.IsTrigger)
             {
                 if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, second);
@@ -280,11 +288,10 @@ internal sealed class OverlapTracker
         bool trigger = mine.IsTrigger || theirs.IsTrigger;
         // Solid pairs with a dynamic body are the engine's; their begins come from its contacts.
         if (!trigger && (sourceKeeps ? theirs.Body : mine.Body) == BodyType.Dynamic) return;
-        ref OverlapGrid.Detail theirDetail = ref _grid.DetailOf(candidate);
-        SceneObject mineOwner = source.Owner, theirOwner = theirDetail.Owner!;
-        if (mineOwner == theirOwner || (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(mineOwner, theirOwner))) return;
-        Collider other = theirDetail.Collider!;
-        if (!trigger && !_physics.LayersCollide(mineOwner.Layer, theirOwner.Layer)) return;
+        if (own.OwnerSerial == entry.OwnerSerial) return;   // two colliders of one object
+        Collider other = entry.Collider!;
+        if (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(source.Owner, other.Owner)) return;
+        if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
         if (!Overlap(sourceEntry, candidate)) return;
         if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, trigger));
         else Find(entry.Slot, new Partner(source, mine.Id, trigger));
@@ -295,10 +302,9 @@ internal sealed class OverlapTracker
     private bool Overlap(int a, int b)
     {
         if (_grid[a].AxisBox && _grid[b].AxisBox) return AABB.TestOverlap(ref _grid[a].Box, ref _grid[b].Box);
-        ref OverlapGrid.Detail first = ref _grid.DetailOf(a), second = ref _grid.DetailOf(b);
-        first.Collider!.Anchor.GetTransform(out Transform transformA);
-        second.Collider!.Anchor.GetTransform(out Transform transformB);
-        return _overlap.Test(first.Fixture!.Shape, ref transformA, second.Fixture!.Shape, ref transformB);
+        _grid[a].Collider!.Anchor.GetTransform(out Transform transformA);
+        _grid[b].Collider!.Anchor.GetTransform(out Transform transformB);
+        return _overlap.Test(_grid.DetailOf(a).Fixture!.Shape, ref transformA, _grid.DetailOf(b).Fixture!.Shape, ref transformB);
     }
 
     private bool Allowed(Collider a, Collider b, bool trigger) =>

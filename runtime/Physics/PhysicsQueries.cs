@@ -75,8 +75,7 @@ internal sealed class PhysicsQueries
             OverlapGrid.Candidates near = _grid.Near(ref box);
             while (near.MoveNext())
             {
-                ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
-                if (Outside(ref e, out Collider c, out Transform pose) && e.Fixture!.Shape.TestPoint(ref pose, ref _point))
+                if (Outside(near.Current, out Collider c, out Transform pose) && _grid.DetailOf(near.Current).Fixture!.Shape.TestPoint(ref pose, ref _point))
                     return c;
             }
         }
@@ -97,8 +96,7 @@ internal sealed class PhysicsQueries
             OverlapGrid.Candidates near = _grid.Near(ref box);
             while (near.MoveNext())
             {
-                ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
-                if (Outside(ref e, out Collider c, out Transform pose) && _overlap.Test(_circle, ref _circleTransform, e.Fixture!.Shape, ref pose))
+                if (Outside(near.Current, out Collider c, out Transform pose) && _overlap.Test(_circle, ref _circleTransform, _grid.DetailOf(near.Current).Fixture!.Shape, ref pose))
                     return c;
             }
         }
@@ -125,10 +123,9 @@ internal sealed class PhysicsQueries
         OverlapGrid.Candidates near = _grid.Near(ref box);
         while (near.MoveNext())
         {
-            ref OverlapGrid.Detail e = ref _grid.DetailOf(near.Current);
-            if (!Outside(ref e, out Collider c, out Transform pose)) continue;
+            if (!Outside(near.Current, out Collider c, out Transform pose)) continue;
             var input = new RayCastInput { Point1 = from, Point2 = to, MaxFraction = MathF.Min(1f, _bestFraction) };
-            if (!e.Fixture!.Shape.RayCast(out RayCastOutput output, ref input, ref pose, 0)) continue;
+            if (!_grid.DetailOf(near.Current).Fixture!.Shape.RayCast(out RayCastOutput output, ref input, ref pose, 0)) continue;
             float fraction = output.Fraction;
             if (fraction >= _bestFraction) continue;
             _found = c;
@@ -139,9 +136,9 @@ internal sealed class PhysicsQueries
     }
 
     // A grid entry of a trigger the engine does not hold, on the query's layers.
-    private bool Outside(ref OverlapGrid.Detail entry, out Collider collider, out Transform pose)
+    private bool Outside(int entry, out Collider collider, out Transform pose)
     {
-        collider = entry.Collider!;
+        collider = _grid[entry].Collider!;
         pose = default;
         if (!collider.Anchor.OutsideEngine || !_mask.Contains(collider.Owner.Layer)) return false;
         collider.Anchor.GetTransform(out pose);
