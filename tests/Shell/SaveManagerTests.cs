@@ -109,6 +109,11 @@ public sealed class SaveManagerTests
             store.SaveOptions();
         }
 
+        // The first open after a full collection pays 224 B more, once; collect now so it is paid here.
+        GC.Collect();
+        store.SaveScores();
+        store.SaveOptions();
+
         store.score9 = 4300;
         long scores = AllocatedBy(store.SaveScores);
         store.gameVolume = 40;
