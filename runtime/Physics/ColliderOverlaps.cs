@@ -8,11 +8,15 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class ColliderOverlaps
 {
-    /// <summary>The partner of a kept pair (its id copied, so ordering a pair reads no collider), and whether the pair is a trigger contact.</summary>
-    public readonly struct Partner(Collider other, int otherId, bool isTrigger)
+    /// <summary>
+    /// The partner of a kept pair, and whether the pair is a trigger contact. Its id and its object's
+    /// life are copied, so ordering a pair and noting its contact read neither collider.
+    /// </summary>
+    public readonly struct Partner(Collider other, int otherId, int otherLife, bool isTrigger)
     {
         public readonly Collider Other = other;
         public readonly int OtherId = otherId;
+        public readonly int OtherLife = otherLife;
         public readonly bool IsTrigger = isTrigger;
 
         public bool Same(in Partner p) => ReferenceEquals(Other, p.Other) && IsTrigger == p.IsTrigger;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
@@ -23,8 +25,12 @@ internal sealed class ContactQueue
     // Notes taken now but queued only after the notes of the rest of a pass (see Hold).
     private readonly List<Note> _held = new(256);
 
-    /// <summary>Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before then.</summary>
-    public void Hold(Kind kind, Collider a, Collider b) => _held.Add(new Note(kind, a, a.Owner.Life, b, b.Owner.Life));
+    /// <summary>Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before then; the caller knows both objects' lives.</summary>
+    public void Hold(Kind kind, Collider a, int lifeA, Collider b, int lifeB)
+    {
+        Debug.Assert(lifeA == a.Owner.Life && lifeB == b.Owner.Life, $"stale life in a held contact of '{a.Name}' and '{b.Name}'");
+        _held.Add(new Note(kind, a, lifeA, b, lifeB));
+    }
 
     public void ReleaseHeld()
     {

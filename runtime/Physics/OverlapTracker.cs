@@ -42,6 +42,8 @@ internal sealed class OverlapTracker
     private int[] _keptStart = new int[256], _keptCount = new int[256];
     // Each slot's first grid entry (or -1), so the passes below read the grid without visiting the collider.
     private int[] _entryOf = new int[256];
+    // Each slot's object's life, as a contact note records it (it holds while the collider is live).
+    private int[] _lifeOf = new int[256];
     // This update's finds in the order found, then gathered by keeper into runs laid out the same way.
     private Found[] _finds = new Found[1024];
     private int _findCount;
@@ -75,7 +77,6 @@ internal sealed class OverlapTracker
             c.OverlapsTracked();
         }
         _grid.Resize();
-
         _findCount = 0;
         for (int i = 0; i < live.Count; i++)
         {
@@ -98,7 +99,7 @@ internal sealed class OverlapTracker
             if (!tested) _foundCount[i] = 0;
             ReadOnlySpan<Partner> found = FoundOf(i);
             EndLost(c, kept, found);
-            if (tested) BeginAndStay(c, traits.Id, kept, found);
+            if (tested) BeginAndStay(c, traits.Id, _lifeOf[i], kept, found);
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -107,11 +108,12 @@ internal sealed class OverlapTracker
     }
 
     /// <summary>A collider went live at the end of the slots: it keeps nothing yet.</summary>
-    public void Added(int slot)
+    public void Added(Collider c, int slot)
     {
         if (slot >= _keptCount.Length) GrowSlots(slot + 1);
         _keptCount[slot] = 0;
         _entryOf[slot] = -1;
+        _lifeOf[slot] = c.Owner.Life;
     }
 
     /// <summary>The live collider <paramref name="c"/> moved from slot <paramref name="from"/> to <paramref name="to"/> (one before it left).</summary>
@@ -120,6 +122,7 @@ internal sealed class OverlapTracker
         _keptStart[to] = _keptStart[from];
         _keptCount[to] = _keptCount[from];
         _entryOf[to] = _entryOf[from];
+        _lifeOf[to] = _lifeOf[from];
         _grid.SetSlot(c, to);
     }
 
@@ -228,6 +231,7 @@ internal sealed class OverlapTracker
         Array.Resize(ref _keptStart, size);
         Array.Resize(ref _keptCount, size);
         Array.Resize(ref _entryOf, size);
+        Array.Resize(ref _lifeOf, size);
         Array.Resize(ref _foundStart, size);
         Array.Resize(ref _foundCount, size);
     }
@@ -246,7 +250,7 @@ internal sealed class OverlapTracker
         }
     }
 
-    private void BeginAndStay(Collider c, int id, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
+    private void BeginAndStay(Collider c, int id, int life, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
         foreach (ref readonly Partner t in found)
         {
@@ -256,14 +260,16 @@ internal sealed class OverlapTracker
                 t.Other.Overlaps!.KeptBy.Add(c);
                 PairCount++;
             }
-            (Collider first, Collider second) = id < t.OtherId ? (c, t.Other) : (t.Other, c);
+            bool mineFirst = id < t.OtherId;
+            (Collider first, int firstLife, Collider second, int secondLife) =
+                mineFirst ? (c, life, t.Other, t.OtherLife) : (t.Other, t.OtherLife, c, life);
             if (!t.IsTrigger)
             {
-                if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, second);
+                if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, firstLife, second, secondLife);
                 continue;
             }
-            if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, second);
-            _queue.Hold(ContactQueue.Kind.TriggerStay, first, second);
+            if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, firstLife, second, secondLife);
+            _queue.Hold(ContactQueue.Kind.TriggerStay, first, firstLife, second, secondLife);
         }
     }
 
@@ -293,8 +299,8 @@ internal sealed class OverlapTracker
         if (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(source.Owner, other.Owner)) return;
         if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
         if (!Overlap(sourceEntry, candidate)) return;
-        if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, trigger));
-        else Find(entry.Slot, new Partner(source, mine.Id, trigger));
+        if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, _lifeOf[entry.Slot], trigger));
+        else Find(entry.Slot, new Partner(source, mine.Id, _lifeOf[own.Slot], trigger));
     }
 
     // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's

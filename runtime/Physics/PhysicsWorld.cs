@@ -178,7 +178,7 @@ public sealed class PhysicsWorld
         c.Overlaps ??= new ColliderOverlaps();
         c.Slot = _colliders.Count;
         _colliders.Add(c);
-        _overlaps.Added(c.Slot);
+        _overlaps.Added(c, c.Slot);
     }
 
     internal void Unregister(Collider c)
