@@ -36,7 +36,14 @@ internal sealed class BodyAnchor
     internal int Slot = -1;
 
     /// <summary>The engine body was put somewhere new, or changed kind, since overlaps were last tracked.</summary>
-    internal bool Moved;
+    internal bool Moved => _movedBefore == _physics.StepsDone;
+
+    // The count of finished steps when it last moved: a step's end clears every anchor's flag at once.
+    private int _movedBefore = -1;
+    // Its object had a parent at the last step's start: only then can the step move it (with the parent).
+    private bool _hasParent;
+
+    private void MarkMoved() => _movedBefore = _physics.StepsDone;
 
     public BodyAnchor(PhysicsWorld physics, SceneObject owner)
     {
@@ -98,7 +105,7 @@ internal sealed class BodyAnchor
         float rotation = Owner.Rotation;
         SetPose(new AVector2(p.X, p.Y), NativeMath.ToRadians(rotation));
         RememberScenePose(p, rotation);
-        Moved = true;
+        MarkMoved();
         ApplySettings();
     }
 
@@ -125,7 +132,7 @@ internal sealed class BodyAnchor
         {
             Native.BodyType = type;
             EngineType = type;
-            Moved = true;   // who tests the pair, and whether the engine solves it, change with the kind
+            MarkMoved();   // who tests the pair, and whether the engine solves it, change with the kind
         }
         CountAsSleeper(type == BodyType.Dynamic && (d?.SleepingAllowed ?? false));
         if (d is null) return;
@@ -147,6 +154,7 @@ internal sealed class BodyAnchor
     /// <summary>Before the step: follow code that moved the object, add scaled gravity, start a move-to.</summary>
     public void BeforeStep(float dt, AVector2 gravity)
     {
+        _hasParent = Owner.Parent is not null;
         FollowScene();
         if (Driver is not { } d) return;
 
@@ -189,12 +197,13 @@ internal sealed class BodyAnchor
                 _writtenPosition = p;
                 _writtenRotation = r;
                 RememberScenePose(Owner.Position, Owner.Rotation);
-                Moved = true;
+                MarkMoved();
                 return;
             }
         }
-        // Objects that move with a parent (a trigger child of a moving body) follow it before triggers are tested.
-        FollowScene();
+        // Objects that move with a parent (a trigger child of a moving body) follow it before triggers are
+        // tested; nothing else moves an object during the step.
+        if (_hasParent) FollowScene();
     }
 
     /// <summary>Teleports the engine body when game code moved the object since the last sync.</summary>
@@ -210,7 +219,7 @@ internal sealed class BodyAnchor
     private void Teleport(AVector2 position, float radians)
     {
         SetPose(position, radians);
-        Moved = true;
+        MarkMoved();
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
         if (EngineType != BodyType.Static) Native.Awake = true;
         else WakeTouching();
@@ -233,8 +242,10 @@ internal sealed class BodyAnchor
     /// <summary>Wakes the dynamic bodies touching this one, which would not notice it moving or changing.</summary>
     public void WakeTouching()
     {
-        for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
-            if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
+        if (!OutsideEngine)
+            for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
+                if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
+        if (!_physics.HasSleepers) return;
         GetTransform(out Transform pose);
         _physics.WakeOverlapping(Native, _outsideFixtures ?? Native.FixtureList, ref pose);
     }

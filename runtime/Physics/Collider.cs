@@ -181,6 +181,9 @@ public abstract class Collider : Component
 
     internal IReadOnlyList<Fixture> Fixtures => _fixtures;
 
+    /// <summary>Counts the times its fixtures were made anew, so a copy of them can tell it is out of date without comparing them.</summary>
+    internal int ShapesVersion { get; private set; }
+
     /// <summary>The body it is on while live.</summary>
     internal BodyAnchor Anchor => _anchor ?? throw new InvalidOperationException($"{this} is not in the physics world");
 
@@ -272,6 +275,7 @@ public abstract class Collider : Component
         AddShapes(scale, _density, _shapes);
         _fixtures.Clear();
         foreach (Shape shape in _shapes) _fixtures.Add(new Fixture(shape) { Tag = this });
+        ShapesVersion++;
         _builtScale = scale;
         _shapesStale = false;
     }

@@ -47,6 +47,7 @@ internal sealed class OverlapGrid
         public AVector2 CornerMin, CornerMax;
         public float Skin;
         public int FirstLink;
+        public int ShapesVersion;    // its collider's, when this entry was made from its fixtures
     }
 
     private struct CellLink
@@ -89,29 +90,25 @@ internal sealed class OverlapGrid
         c.Anchor.GetTransform(out Transform transform);
         var traits = ColliderTraits.Of(c);
         bool axisBox = c is BoxCollider && transform.q.i == 0f;
-        var fixtures = c.Fixtures;
         int e = c.GridEntry;
-        for (int i = 0; i < fixtures.Count; i++, e = _entries[e].NextOfCollider)
+        if (e < 0 || _details[e].ShapesVersion != c.ShapesVersion)
         {
-            if (e < 0 || _details[e].Fixture != fixtures[i])
-            {
-                // The shapes were rebuilt or switched: start the collider's entries over.
-                Remove(c);
-                Add(c, fixtures, ref transform, traits, update, axisBox);
-                return;
-            }
-            BoxOf(ref _details[e], ref transform, out AABB box);
-            _entries[e].Traits = traits;
-            _entries[e].Placed = update;
-            _entries[e].Slot = c.Slot;
-            _entries[e].Parentless = c.Owner.Parent is null;
-            _entries[e].AxisBox = axisBox;
-            Move(e, ref box);
-        }
-        if (e >= 0)
-        {
+            // New, or its shapes were rebuilt: start its entries over.
             Remove(c);
-            Add(c, fixtures, ref transform, traits, update, axisBox);
+            Add(c, c.Fixtures, ref transform, traits, update, axisBox);
+            return;
+        }
+        bool parentless = c.Owner.Parent is null;
+        for (; e >= 0; e = _entries[e].NextOfCollider)
+        {
+            BoxOf(ref _details[e], ref transform, out AABB box);
+            ref Entry entry = ref _entries[e];
+            entry.Traits = traits;
+            entry.Placed = update;
+            entry.Slot = c.Slot;
+            entry.Parentless = parentless;
+            entry.AxisBox = axisBox;
+            Move(e, ref box);
         }
     }
 
@@ -204,7 +201,7 @@ internal sealed class OverlapGrid
                 Collider = c, OwnerSerial = c.Owner.Serial, Traits = traits, Placed = update, Slot = c.Slot,
                 Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query,
             };
-            _details[e] = new Detail { Fixture = fixtures[i], FirstLink = -1 };
+            _details[e] = new Detail { Fixture = fixtures[i], FirstLink = -1, ShapesVersion = c.ShapesVersion };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
             BoxOf(ref _details[e], ref transform, out AABB box);
             Link(e, ref box);

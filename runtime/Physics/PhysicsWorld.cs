@@ -137,7 +137,7 @@ public sealed class PhysicsWorld
         _native.Step(dt);
         for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
         _overlaps.Update(_colliders);
-        for (int i = 0; i < _anchors.Count; i++) _anchors[i].Moved = false;
+        StepsDone++;   // every anchor's Moved turns false
     }
 
     internal void DeliverContacts() => _queue.Deliver();
@@ -226,6 +226,11 @@ public sealed class PhysicsWorld
     }
 
     internal void CountSleepers(int change) => _sleepers += change;
+
+    internal bool HasSleepers => _sleepers > 0;
+
+    /// <summary>Fixed steps finished; an anchor that moved since the last one notes this count.</summary>
+    internal int StepsDone { get; private set; }
 
     /// <summary>Wakes sleeping dynamic bodies overlapping <paramref name="body"/>'s shapes (a static body moved into them).</summary>
     internal void WakeOverlapping(NativeBody body, IList<Fixture> fixtures, ref Transform transform)
