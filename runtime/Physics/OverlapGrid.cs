@@ -13,7 +13,9 @@ namespace ArcadeDozen.Runtime;
 /// moves within its cells only has its box rewritten. The cell size follows the shapes (twice the
 /// typical one, measured again whenever the count has doubled or fallen to a quarter); a shape
 /// that would cover many cells is kept on a short list that every query reads instead.
-/// Entries, cell links and buckets live in flat arrays that only grow, so steady play allocates nothing.
+/// The cells' contents are laid out afresh, bucket by bucket in one array, at the first query after any
+/// entry changed cells: a query then reads a few runs of entry numbers instead of following links.
+/// Entries and cells live in flat arrays that only grow, so steady play allocates nothing.
 /// </summary>
 internal sealed class OverlapGrid
 {
@@ -46,13 +48,7 @@ internal sealed class OverlapGrid
         public bool Polygon;
         public AVector2 CornerMin, CornerMax;
         public float Skin;
-        public int FirstLink;
         public int ShapesVersion;    // its collider's, when this entry was made from its fixtures
-    }
-
-    private struct CellLink
-    {
-        public int Entry, Bucket, Next, Previous, NextOfEntry;
     }
 
     // A shape covering more cells than this is cheaper to test on every query than to link everywhere.
@@ -66,11 +62,10 @@ internal sealed class OverlapGrid
     private int _freeEntry = -1;
     private int _live;
 
-    private CellLink[] _links = new CellLink[1024];
-    private int _linkCount;
-    private int _freeLink = -1;
-
-    private int[] _buckets = NewBuckets(512);
+    // Bucket b's entries are _cellEntries[(b == 0 ? 0 : _cellEnd[b - 1]) .. _cellEnd[b]), once laid out.
+    private int[] _cellEnd = new int[512];
+    private int[] _cellEntries = new int[1024];
+    private bool _cellsStale;
     private int _tileShift = 32 - 5;   // 32 minus the bits of a tile's number: 512 buckets are 32 tiles
 
     private readonly List<int> _wide = new(16);
@@ -164,24 +159,18 @@ internal sealed class OverlapGrid
 
         int buckets = 512;
         while (buckets < 2 * _live) buckets *= 2;
-        if (buckets != _buckets.Length) _buckets = NewBuckets(buckets);
-        else Array.Fill(_buckets, -1);
+        if (buckets != _cellEnd.Length) _cellEnd = new int[buckets];
         _tileShift = 32 - (System.Numerics.BitOperations.Log2((uint)buckets) - 4);
-        _linkCount = 0;
-        _freeLink = -1;
         _wide.Clear();
         for (int e = 0; e < _entryCount; e++)
-        {
-            if (_entries[e].Collider is null) continue;
-            _details[e].FirstLink = -1;
-            Link(e, ref _entries[e].Box);
-        }
+            if (_entries[e].Collider is not null) Link(e, ref _entries[e].Box);
     }
 
     /// <summary>The entries whose boxes meet <paramref name="box"/> widened by the engine's margin, each once.</summary>
     public Candidates Near(ref AABB box)
     {
         var wide = new AABB(box.LowerBound - new AVector2(Margin), box.UpperBound + new AVector2(Margin));
+        if (_cellsStale) LayOutCells();
         if (++_query == int.MaxValue)
         {
             for (int e = 0; e < _entryCount; e++) _entries[e].Seen = 0;
@@ -201,7 +190,7 @@ internal sealed class OverlapGrid
                 Collider = c, OwnerSerial = c.Owner.Serial, Traits = traits, Placed = update, Slot = c.Slot,
                 Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query,
             };
-            _details[e] = new Detail { Fixture = fixtures[i], FirstLink = -1, ShapesVersion = c.ShapesVersion };
+            _details[e] = new Detail { Fixture = fixtures[i], ShapesVersion = c.ShapesVersion };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
             BoxOf(ref _details[e], ref transform, out AABB box);
             Link(e, ref box);
@@ -275,6 +264,7 @@ internal sealed class OverlapGrid
     {
         _entries[e].Box = box;
         ref Detail entry = ref _details[e];
+        _cellsStale = true;
         if (!CellRange(ref box, out entry.MinX, out entry.MinY, out entry.MaxX, out entry.MaxY)
             || (long)(entry.MaxX - entry.MinX + 1) * (entry.MaxY - entry.MinY + 1) > MostCellsPerEntry)
         {
@@ -283,52 +273,51 @@ internal sealed class OverlapGrid
             return;
         }
         entry.Wide = false;
-        for (int y = entry.MinY; y <= entry.MaxY; y++)
-        for (int x = entry.MinX; x <= entry.MaxX; x++)
-        {
-            int l = NewLink();
-            int bucket = Bucket(x, y);
-            int head = _buckets[bucket];
-            _links[l] = new CellLink { Entry = e, Bucket = bucket, Next = head, Previous = -1, NextOfEntry = entry.FirstLink };
-            if (head >= 0) _links[head].Previous = l;
-            _buckets[bucket] = l;
-            entry.FirstLink = l;
-        }
     }
 
     private void Unlink(int e)
     {
+        _cellsStale = true;
         ref Detail entry = ref _details[e];
-        if (entry.Wide)
-        {
-            _wide.Remove(e);
-            entry.Wide = false;
-            return;
-        }
-        for (int l = entry.FirstLink; l >= 0;)
-        {
-            ref CellLink link = ref _links[l];
-            if (link.Previous >= 0) _links[link.Previous].Next = link.Next;
-            else _buckets[link.Bucket] = link.Next;
-            if (link.Next >= 0) _links[link.Next].Previous = link.Previous;
-            int next = link.NextOfEntry;
-            link.Next = _freeLink;
-            _freeLink = l;
-            l = next;
-        }
-        entry.FirstLink = -1;
+        if (!entry.Wide) return;
+        _wide.Remove(e);
+        entry.Wide = false;
     }
 
-    private int NewLink()
+    // Counts each bucket's entries, turns the counts into where each bucket's run ends, and fills the
+    // runs in entry order: three passes over flat arrays, done once however many entries moved.
+    private void LayOutCells()
     {
-        if (_freeLink >= 0)
+        _cellsStale = false;
+        int[] end = _cellEnd;
+        Array.Clear(end);
+        int total = 0;
+        for (int e = 0; e < _entryCount; e++)
         {
-            int l = _freeLink;
-            _freeLink = _links[l].Next;
-            return l;
+            ref Detail d = ref _details[e];
+            if (_entries[e].Collider is null || d.Wide) continue;
+            for (int y = d.MinY; y <= d.MaxY; y++)
+            for (int x = d.MinX; x <= d.MaxX; x++)
+            {
+                end[Bucket(x, y)]++;
+                total++;
+            }
         }
-        if (_linkCount == _links.Length) Array.Resize(ref _links, _links.Length * 2);
-        return _linkCount++;
+        if (_cellEntries.Length < total) _cellEntries = new int[Math.Max(total, 2 * _cellEntries.Length)];
+        for (int b = 0, start = 0; b < end.Length; b++)
+        {
+            int count = end[b];
+            end[b] = start;
+            start += count;
+        }
+        for (int e = 0; e < _entryCount; e++)
+        {
+            ref Detail d = ref _details[e];
+            if (_entries[e].Collider is null || d.Wide) continue;
+            for (int y = d.MinY; y <= d.MaxY; y++)
+            for (int x = d.MinX; x <= d.MaxX; x++)
+                _cellEntries[end[Bucket(x, y)]++] = e;
+        }
     }
 
     // False for a box too far out or not a number to be put in cells: such an entry goes on the wide list.
@@ -358,13 +347,6 @@ internal sealed class OverlapGrid
         return (int)((tile >> _tileShift) << 4) | ((y & 3) << 2) | (x & 3);
     }
 
-    private static int[] NewBuckets(int count)
-    {
-        var buckets = new int[count];
-        Array.Fill(buckets, -1);
-        return buckets;
-    }
-
     /// <summary>
     /// Walks the cells under a box bucket by bucket, then the wide list; a box covering more cells
     /// than there are buckets reads every entry instead. Entries met twice (in several cells, or
@@ -377,18 +359,18 @@ internal sealed class OverlapGrid
         private readonly int _query;
         private readonly int _minX, _maxX, _maxY;
         private readonly bool _scanAll;
-        private int _x, _y, _link, _wide, _scan;
+        private int _x, _y, _at, _stop, _wide, _scan;
 
         public Candidates(OverlapGrid grid, AABB box, int query)
         {
             _grid = grid;
             _box = box;
             _query = query;
-            _link = -1;
+            _at = _stop = 0;
             _wide = -1;
             _scan = -1;
             bool cells = grid.CellRange(ref box, out _minX, out int minY, out _maxX, out _maxY);
-            _scanAll = !cells || (long)(_maxX - _minX + 1) * (_maxY - minY + 1) > grid._buckets.Length;
+            _scanAll = !cells || (long)(_maxX - _minX + 1) * (_maxY - minY + 1) > grid._cellEnd.Length;
             _x = _minX - 1;
             _y = minY;
             Current = -1;
@@ -408,10 +390,9 @@ internal sealed class OverlapGrid
             }
             while (true)
             {
-                while (_link >= 0)
+                while (_at < _stop)
                 {
-                    int e = grid._links[_link].Entry;
-                    _link = grid._links[_link].Next;
+                    int e = grid._cellEntries[_at++];
                     if (Meets(ref entries[e], e)) return true;
                 }
                 if (_y > _maxY) break;
@@ -420,7 +401,9 @@ internal sealed class OverlapGrid
                     _x = _minX;
                     if (++_y > _maxY) break;
                 }
-                _link = grid._buckets[grid.Bucket(_x, _y)];
+                int bucket = grid.Bucket(_x, _y);
+                _at = bucket == 0 ? 0 : grid._cellEnd[bucket - 1];
+                _stop = grid._cellEnd[bucket];
             }
             while (++_wide < grid._wide.Count)
             {
