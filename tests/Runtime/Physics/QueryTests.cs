@@ -100,7 +100,7 @@ public class QueryTests
         Assert.Equal("ground", physics.Raycast(new Vector2(-8, 0), Vector2.UnitX, 20, LayerMask.Of(Ground)).Collider!.Owner.Name);
         Assert.Equal("ground-trigger", physics.OverlapPoint(new Vector2(0, -5), LayerMask.Of(Ground))!.Owner.Name);
         Assert.Null(physics.OverlapCircle(new Vector2(0, 5), 0.1f, LayerMask.Of(Ground)));
-        Assert.Equal("ground-trigger", physics.Raycast(new Vector2(0, -8), Vector2.UnitY, 5, LayerMask.Of(Ground)).Collider!.Owner.Name);
+        Assert.Equal("ground-trigger", physics.Raycast(new Vector2(0, -8), new Vector2(0, 1), 5, LayerMask.Of(Ground)).Collider!.Owner.Name);
     }
 
     [Fact]
