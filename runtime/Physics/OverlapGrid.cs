@@ -37,7 +37,7 @@ internal sealed class OverlapGrid
         public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
     }
 
-    /// <summary>Where an entry is linked and what its shape is, read once a candidate has passed the first checks.</summary>
+    /// <summary>Which cells an entry covers and what its shape is, read once a candidate has passed the first checks.</summary>
     internal struct Detail
     {
         public Fixture? Fixture;
@@ -112,7 +112,7 @@ internal sealed class OverlapGrid
         for (int e = c.GridEntry; e >= 0;)
         {
             int next = _entries[e].NextOfCollider;
-            Unlink(e);
+            LeaveCells(e);
             _entries[e] = new Entry { NextOfCollider = _freeEntry };
             _details[e] = default;
             _freeEntry = e;
@@ -163,7 +163,7 @@ internal sealed class OverlapGrid
         _tileShift = 32 - (System.Numerics.BitOperations.Log2((uint)buckets) - 4);
         _wide.Clear();
         for (int e = 0; e < _entryCount; e++)
-            if (_entries[e].Collider is not null) Link(e, ref _entries[e].Box);
+            if (_entries[e].Collider is not null) EnterCells(e, ref _entries[e].Box);
     }
 
     /// <summary>The entries whose boxes meet <paramref name="box"/> widened by the engine's margin, each once.</summary>
@@ -193,7 +193,7 @@ internal sealed class OverlapGrid
             _details[e] = new Detail { Fixture = fixtures[i], ShapesVersion = c.ShapesVersion };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
             BoxOf(ref _details[e], ref transform, out AABB box);
-            Link(e, ref box);
+            EnterCells(e, ref box);
             if (previous < 0) c.GridEntry = e;
             else _entries[previous].NextOfCollider = e;
             previous = e;
@@ -256,11 +256,11 @@ internal sealed class OverlapGrid
             _entries[e].Box = box;
             return;
         }
-        Unlink(e);
-        Link(e, ref box);
+        LeaveCells(e);
+        EnterCells(e, ref box);
     }
 
-    private void Link(int e, ref AABB box)
+    private void EnterCells(int e, ref AABB box)
     {
         _entries[e].Box = box;
         ref Detail entry = ref _details[e];
@@ -275,7 +275,7 @@ internal sealed class OverlapGrid
         entry.Wide = false;
     }
 
-    private void Unlink(int e)
+    private void LeaveCells(int e)
     {
         _cellsStale = true;
         ref Detail entry = ref _details[e];

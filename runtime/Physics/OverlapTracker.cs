@@ -77,6 +77,7 @@ internal sealed class OverlapTracker
             c.OverlapsTracked();
         }
         _grid.Resize();
+
         _findCount = 0;
         for (int i = 0; i < live.Count; i++)
         {
