@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
@@ -10,16 +12,27 @@ internal sealed class ColliderOverlaps
 {
     /// <summary>
     /// The partner of a kept pair, and whether the pair is a trigger contact. Its id and its object's
-    /// life are copied, so ordering a pair and noting its contact read neither collider.
+    /// life are copied, so ordering a pair and noting its contact read neither collider. The trigger
+    /// flag rides in the id's sign (ids are positive), which keeps a partner to 16 bytes.
     /// </summary>
-    public readonly struct Partner(Collider other, int otherId, int otherLife, bool isTrigger)
+    public readonly struct Partner
     {
-        public readonly Collider Other = other;
-        public readonly int OtherId = otherId;
-        public readonly int OtherLife = otherLife;
-        public readonly bool IsTrigger = isTrigger;
+        public readonly Collider Other;
+        private readonly int _idOrTrigger;   // the id, or its complement for a trigger pair
+        public readonly int OtherLife;
 
-        public bool Same(in Partner p) => ReferenceEquals(Other, p.Other) && IsTrigger == p.IsTrigger;
+        public Partner(Collider other, int otherId, int otherLife, bool isTrigger)
+        {
+            Debug.Assert(otherId > 0, $"collider '{other.Name}' has no id");
+            Other = other;
+            _idOrTrigger = isTrigger ? ~otherId : otherId;
+            OtherLife = otherLife;
+        }
+
+        public int OtherId => _idOrTrigger < 0 ? ~_idOrTrigger : _idOrTrigger;
+        public bool IsTrigger => _idOrTrigger < 0;
+
+        public bool Same(in Partner p) => ReferenceEquals(Other, p.Other) && _idOrTrigger == p._idOrTrigger;
     }
 
     // Room for a crowd from the start: a list that grows in play allocates in a steady frame. A wide

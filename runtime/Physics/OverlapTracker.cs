@@ -25,9 +25,6 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 internal sealed class OverlapTracker
 {
-    // A pair found in the update under way, and the slot of the collider that keeps it.
-    private readonly record struct Found(int Keeper, Partner Partner);
-
     private readonly OverlapGrid _grid;
     private readonly ContactQueue _queue;
     private readonly ShapeOverlap _overlap = new();
@@ -44,9 +41,13 @@ internal sealed class OverlapTracker
     private int[] _entryOf = new int[256];
     // Each slot's object's life, as a contact note records it (it holds while the collider is live).
     private int[] _lifeOf = new int[256];
-    // This update's finds in the order found, then gathered by keeper into runs laid out the same way.
-    private Found[] _finds = new Found[1024];
-    private int _findCount;
+    // This update's finds in the order found (each one's keeper slot and partner), then gathered by
+    // keeper into runs laid out the same way. When every collider looks for itself, finds come in
+    // keeper order already and the found partners are the runs as they stand.
+    private int[] _findKeeper = new int[1024];
+    private Partner[] _findPartner = new Partner[1024];
+    private int _findCount, _lastKeeper;
+    private bool _findsInOrder;
     private Partner[] _found = new Partner[1024];
     private int[] _foundStart = new int[256], _foundCount = new int[256];
 
@@ -79,6 +80,8 @@ internal sealed class OverlapTracker
         _grid.Resize();
 
         _findCount = 0;
+        _lastKeeper = 0;
+        _findsInOrder = true;
         for (int i = 0; i < live.Count; i++)
         {
             int e = _entryOf[i];
@@ -193,19 +196,24 @@ internal sealed class OverlapTracker
     {
         if (slots > _foundCount.Length) GrowSlots(slots);
         Array.Clear(_foundCount, 0, slots);
-        for (int f = 0; f < _findCount; f++) _foundCount[_finds[f].Keeper]++;
+        for (int f = 0; f < _findCount; f++) _foundCount[_findKeeper[f]]++;
         int start = 0;
         for (int i = 0; i < slots; i++)
         {
             _foundStart[i] = start;
             start += _foundCount[i];
-            _foundCount[i] = 0;
         }
+        if (_findsInOrder)
+        {
+            (_found, _findPartner) = (_findPartner, _found);
+            return;
+        }
+        Array.Clear(_foundCount, 0, slots);
         if (_found.Length < _findCount) _found = new Partner[Math.Max(_findCount, 2 * _found.Length)];
         for (int f = 0; f < _findCount; f++)
         {
-            int k = _finds[f].Keeper;
-            _found[_foundStart[k] + _foundCount[k]++] = _finds[f].Partner;
+            int k = _findKeeper[f];
+            _found[_foundStart[k] + _foundCount[k]++] = _findPartner[f];
         }
     }
 
@@ -222,8 +230,12 @@ internal sealed class OverlapTracker
 
     private void Find(int keeper, in Partner partner)
     {
-        if (_findCount == _finds.Length) Array.Resize(ref _finds, 2 * _finds.Length);
-        _finds[_findCount++] = new Found(keeper, partner);
+        if (_findCount == _findKeeper.Length) Array.Resize(ref _findKeeper, 2 * _findKeeper.Length);
+        if (_findCount == _findPartner.Length) Array.Resize(ref _findPartner, 2 * _findPartner.Length);
+        _findsInOrder &= keeper >= _lastKeeper;
+        _lastKeeper = keeper;
+        _findKeeper[_findCount] = keeper;
+        _findPartner[_findCount++] = partner;
     }
 
     private void GrowSlots(int slots)
