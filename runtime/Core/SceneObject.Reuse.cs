@@ -43,7 +43,7 @@ public sealed partial class SceneObject
         KeptAcrossLoads = built.KeptAcrossLoads;
         // Components added during play were destroyed with it and stay behind.
         _components.RemoveRange(built.ComponentCount, _components.Count - built.ComponentCount);
-        _hearsContacts = -1;
+        ComponentsChanged();
         for (int i = 0; i < _components.Count; i++) _components[i].Revive();
     }
 

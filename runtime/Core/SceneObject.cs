@@ -122,6 +122,9 @@ public sealed partial class SceneObject
     /// <summary>Counts every change of any object's parent, so caches of who is related know when to read again.</summary>
     internal static int ParentChanges;
 
+    /// <summary>Counts every change of any object's components, so copies of who hears contacts know when to read again.</summary>
+    internal static int ListenerChanges;
+
     private void SetParentCore(SceneObject parent)
     {
         Interlocked.Increment(ref ParentChanges);
@@ -212,7 +215,7 @@ public sealed partial class SceneObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed; cannot add {typeof(T).Name}");
         component.Attach(this);
         _components.Add(component);
-        _hearsContacts = -1;
+        ComponentsChanged();
         // The type's handlers and steps are looked up now, while the object is built, not at its
         // first contact or activation in play (the first look at a type reflects, which allocates).
         if (component is Behaviour)
@@ -249,7 +252,13 @@ public sealed partial class SceneObject
         Copy?.Spoil();   // it could not come back as built
         World.Lifecycle.DestroyComponent(component);
         _components.Remove(component);
+        ComponentsChanged();
+    }
+
+    private void ComponentsChanged()
+    {
         _hearsContacts = -1;
+        Interlocked.Increment(ref ListenerChanges);
     }
 
     public void Destroy() => World.Destroy(this);

@@ -11,23 +11,26 @@ namespace ArcadeDozen.Runtime;
 internal sealed class ColliderOverlaps
 {
     /// <summary>
-    /// The partner of a kept pair, and whether the pair is a trigger contact. Its id and its object's
-    /// life are copied, so ordering a pair and noting its contact read neither collider. The trigger
-    /// flag rides in the id's sign (ids are positive), which keeps a partner to 16 bytes.
+    /// The partner of a kept pair, and whether the pair is a trigger contact. Its id and its slot among
+    /// the live colliders are copied (the tracker moves the slot with it), so ordering a pair and noting
+    /// its contact read neither collider. The trigger flag rides in the id's sign (ids are positive),
+    /// which keeps a partner to 16 bytes.
     /// </summary>
     public readonly struct Partner
     {
         public readonly Collider Other;
         private readonly int _idOrTrigger;   // the id, or its complement for a trigger pair
-        public readonly int OtherLife;
+        public readonly int OtherSlot;
 
-        public Partner(Collider other, int otherId, int otherLife, bool isTrigger)
+        public Partner(Collider other, int otherId, int otherSlot, bool isTrigger)
         {
             Debug.Assert(otherId > 0, $"collider '{other.Name}' has no id");
             Other = other;
             _idOrTrigger = isTrigger ? ~otherId : otherId;
-            OtherLife = otherLife;
+            OtherSlot = otherSlot;
         }
+
+        public Partner InSlot(int slot) => new(Other, OtherId, slot, IsTrigger);
 
         public int OtherId => _idOrTrigger < 0 ? ~_idOrTrigger : _idOrTrigger;
         public bool IsTrigger => _idOrTrigger < 0;

@@ -11,7 +11,8 @@ internal sealed class ContactQueue
     internal enum Kind { CollisionBegin, TriggerBegin, TriggerStay, TriggerEnd }
 
     // The lives of both objects when the contact was seen: a reused copy never hears about its last life.
-    private readonly record struct Note(Kind Kind, Collider A, int LifeA, Collider B, int LifeB);
+    // A quiet note is one that neither object could hear when it was taken.
+    private readonly record struct Note(Kind Kind, Collider A, int LifeA, Collider B, int LifeB, bool Quiet = false);
 
     // Sized for a busy step from the start: a list that grows in play allocates in that frame.
     private readonly List<Note> _notes = new(256);
@@ -24,18 +25,25 @@ internal sealed class ContactQueue
 
     // Notes taken now but queued only after the notes of the rest of a pass (see Hold).
     private readonly List<Note> _held = new(256);
+    // Components changed as of the last release: while none change, a quiet note still has nobody to hear it.
+    private int _quietAsOf;
 
-    /// <summary>Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before then; the caller knows both objects' lives.</summary>
-    public void Hold(Kind kind, Collider a, int lifeA, Collider b, int lifeB)
+    /// <summary>
+    /// Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before
+    /// then; the caller knows both objects' lives, and whether neither object hears contacts (a quiet stay).
+    /// </summary>
+    public void Hold(Kind kind, Collider a, int lifeA, Collider b, int lifeB, bool quiet = false)
     {
         Debug.Assert(lifeA == a.Owner.Life && lifeB == b.Owner.Life, $"stale life in a held contact of '{a.Name}' and '{b.Name}'");
-        _held.Add(new Note(kind, a, lifeA, b, lifeB));
+        Debug.Assert(!quiet || (kind == Kind.TriggerStay && !a.Owner.HearsContacts && !b.Owner.HearsContacts), $"a heard contact of '{a.Name}' and '{b.Name}' held as quiet");
+        _held.Add(new Note(kind, a, lifeA, b, lifeB, quiet));
     }
 
     public void ReleaseHeld()
     {
         _notes.AddRange(_held);
         _held.Clear();
+        _quietAsOf = SceneObject.ListenerChanges;
     }
 
     /// <summary>
@@ -52,6 +60,8 @@ internal sealed class ContactQueue
             for (int i = 0; i < _notes.Count; i++)
             {
                 Note note = _notes[i];
+                // Only a stay is quiet, and passing over one changes nothing: nobody would have run.
+                if (note.Quiet && _quietAsOf == SceneObject.ListenerChanges) continue;
                 if (!ShouldDeliver(note)) continue;
                 if (note.A.Owner.Life == note.LifeA) Notify(note.Kind, note.A, note.B);
                 if (note.B.Owner.Life == note.LifeB) Notify(note.Kind, note.B, note.A);

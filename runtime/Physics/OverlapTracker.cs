@@ -32,6 +32,7 @@ internal sealed class OverlapTracker
     // Counts updates; a grid entry placed in this one belongs to a collider that moved.
     private int _step;
     private int _parentChangesSeen = int.MinValue;
+    private int _listenerChangesSeen = int.MinValue;
 
     // Room for a busy scene from the start; they grow once when a scene outgrows them.
     // Pairs as of the last update: slot i keeps _kept[_keptStart[i] .. + _keptCount[i]].
@@ -41,6 +42,9 @@ internal sealed class OverlapTracker
     private int[] _entryOf = new int[256];
     // Each slot's object's life, as a contact note records it (it holds while the collider is live).
     private int[] _lifeOf = new int[256];
+    // Whether each slot's object hears contacts, read again when any object's components changed:
+    // a stay between two objects that do not is noted as quiet, and delivery passes over it unread.
+    private bool[] _hearsOf = new bool[256];
     // This update's finds in the order found (each one's keeper slot and partner), then gathered by
     // keeper into runs laid out the same way. When every collider looks for itself, finds come in
     // keeper order already and the found partners are the runs as they stand.
@@ -67,6 +71,11 @@ internal sealed class OverlapTracker
         {
             _parentChangesSeen = SceneObject.ParentChanges;
             _grid.RefreshParentless();
+        }
+        if (_listenerChangesSeen != SceneObject.ListenerChanges)
+        {
+            _listenerChangesSeen = SceneObject.ListenerChanges;
+            for (int i = 0; i < live.Count; i++) _hearsOf[i] = live[i].Owner.HearsContacts;
         }
         // Every moved shape is put where it is now before anyone looks, so each query sees this step's places.
         for (int i = 0; i < live.Count; i++)
@@ -103,7 +112,7 @@ internal sealed class OverlapTracker
             if (!tested) _foundCount[i] = 0;
             ReadOnlySpan<Partner> found = FoundOf(i);
             EndLost(c, kept, found);
-            if (tested) BeginAndStay(c, traits.Id, _lifeOf[i], kept, found);
+            if (tested) BeginAndStay(c, traits.Id, i, kept, found);
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -118,6 +127,7 @@ internal sealed class OverlapTracker
         _keptCount[slot] = 0;
         _entryOf[slot] = -1;
         _lifeOf[slot] = c.Owner.Life;
+        _hearsOf[slot] = c.Owner.HearsContacts;
     }
 
     /// <summary>The live collider <paramref name="c"/> moved from slot <paramref name="from"/> to <paramref name="to"/> (one before it left).</summary>
@@ -127,7 +137,15 @@ internal sealed class OverlapTracker
         _keptCount[to] = _keptCount[from];
         _entryOf[to] = _entryOf[from];
         _lifeOf[to] = _lifeOf[from];
+        _hearsOf[to] = _hearsOf[from];
         _grid.SetSlot(c, to);
+        // Its partners in others' runs follow it to its new slot.
+        foreach (Collider keeper in c.Overlaps!.KeptBy)
+        {
+            Span<Partner> run = _kept.AsSpan(_keptStart[keeper.Slot], _keptCount[keeper.Slot]);
+            for (int i = 0; i < run.Length; i++)
+                if (ReferenceEquals(run[i].Other, c)) run[i] = run[i].InSlot(to);
+        }
     }
 
     /// <summary>
@@ -245,6 +263,7 @@ internal sealed class OverlapTracker
         Array.Resize(ref _keptCount, size);
         Array.Resize(ref _entryOf, size);
         Array.Resize(ref _lifeOf, size);
+        Array.Resize(ref _hearsOf, size);
         Array.Resize(ref _foundStart, size);
         Array.Resize(ref _foundCount, size);
     }
@@ -263,8 +282,10 @@ internal sealed class OverlapTracker
         }
     }
 
-    private void BeginAndStay(Collider c, int id, int life, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
+    private void BeginAndStay(Collider c, int id, int slot, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
+        int life = _lifeOf[slot];
+        bool hears = _hearsOf[slot];
         foreach (ref readonly Partner t in found)
         {
             bool old = ColliderOverlaps.Holds(kept, t);
@@ -275,14 +296,14 @@ internal sealed class OverlapTracker
             }
             bool mineFirst = id < t.OtherId;
             (Collider first, int firstLife, Collider second, int secondLife) =
-                mineFirst ? (c, life, t.Other, t.OtherLife) : (t.Other, t.OtherLife, c, life);
+                mineFirst ? (c, life, t.Other, _lifeOf[t.OtherSlot]) : (t.Other, _lifeOf[t.OtherSlot], c, life);
             if (!t.IsTrigger)
             {
                 if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, firstLife, second, secondLife);
                 continue;
             }
             if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, firstLife, second, secondLife);
-            _queue.Hold(ContactQueue.Kind.TriggerStay, first, firstLife, second, secondLife);
+            _queue.Hold(ContactQueue.Kind.TriggerStay, first, firstLife, second, secondLife, quiet: !hears && !_hearsOf[t.OtherSlot]);
         }
     }
 
@@ -312,8 +333,8 @@ internal sealed class OverlapTracker
         if (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(source.Owner, other.Owner)) return;
         if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
         if (!Overlap(sourceEntry, candidate)) return;
-        if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, _lifeOf[entry.Slot], trigger));
-        else Find(entry.Slot, new Partner(source, mine.Id, _lifeOf[own.Slot], trigger));
+        if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, entry.Slot, trigger));
+        else Find(entry.Slot, new Partner(source, mine.Id, own.Slot, trigger));
     }
 
     // Two unturned boxes overlap exactly when their boxes do (each box already holds the engine's
