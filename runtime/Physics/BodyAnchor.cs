@@ -151,12 +151,15 @@ internal sealed class BodyAnchor
         if (Driver is { } d && EngineType == BodyType.Dynamic) Native.Mass = d.Mass;
     }
 
-    /// <summary>Before the step: follow code that moved the object, add scaled gravity, start a move-to.</summary>
-    public void BeforeStep(float dt, AVector2 gravity)
+    /// <summary>
+    /// Before the step: follow code that moved the object, add scaled gravity, start a move-to.
+    /// False when <see cref="AfterStep"/> would have nothing to do: a static body without a parent stays put.
+    /// </summary>
+    public bool BeforeStep(float dt, AVector2 gravity)
     {
         _hasParent = Owner.Parent is not null;
         FollowScene();
-        if (Driver is not { } d) return;
+        if (Driver is not { } d) return HasAfterStep;
 
         if (EngineType == BodyType.Dynamic && d.GravityScale != 1f && d.GravityScale != 0f && Native.Awake)
             Native.ApplyForce(gravity * (Native.Mass * d.GravityScale), Native.WorldCenter);
@@ -167,7 +170,7 @@ internal sealed class BodyAnchor
             if (EngineType == BodyType.Static)
             {
                 Teleport(to, Native.Rotation);
-                return;
+                return HasAfterStep;
             }
             // Moving through velocity lets the solver push what is in the way; the velocity is restored after the step.
             _velocityBeforeMove = Native.LinearVelocity;
@@ -175,7 +178,11 @@ internal sealed class BodyAnchor
             Native.Awake = true;
             _moving = true;
         }
+        return HasAfterStep;
     }
+
+    // A move-to to undo, an engine pose to write back, or a parent to follow.
+    private bool HasAfterStep => _moving || EngineType != BodyType.Static || _hasParent;
 
     /// <summary>After the step: end a move-to and write the engine pose back to the scene object.</summary>
     public void AfterStep()

@@ -33,7 +33,7 @@ internal sealed class OverlapGrid
         public int Slot;             // its collider's place among the live ones
         public int NextOfCollider;   // also the free list's link
         public int Seen;             // the last query that reported it
-        public bool Parentless;      // its object is at the top of the scene (as of the last place or reparenting)
+        public bool Parentless;      // its object is at the top of the scene (as of its first place or the last reparenting)
         public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
     }
 
@@ -93,7 +93,7 @@ internal sealed class OverlapGrid
             Add(c, c.Fixtures, ref transform, traits, update, axisBox);
             return;
         }
-        bool parentless = c.Owner.Parent is null;
+        // Whether its object has a parent is read when the entry is made and when any object is reparented.
         for (; e >= 0; e = _entries[e].NextOfCollider)
         {
             BoxOf(ref _details[e], ref transform, out AABB box);
@@ -101,7 +101,6 @@ internal sealed class OverlapGrid
             entry.Traits = traits;
             entry.Placed = update;
             entry.Slot = c.Slot;
-            entry.Parentless = parentless;
             entry.AxisBox = axisBox;
             Move(e, ref box);
         }

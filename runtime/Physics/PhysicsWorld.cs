@@ -20,6 +20,8 @@ public sealed class PhysicsWorld
     private readonly NativeWorld _native;
     // Room for a busy scene from the start: a list that grows when one more thing goes live allocates in that frame.
     private readonly List<BodyAnchor> _anchors = new(256);
+    // By anchor slot, whether it has anything to do after the engine step, so the rest are not visited twice.
+    private bool[] _afterStep = new bool[256];
     private readonly List<Collider> _colliders = new(256);
     private readonly ContactQueue _queue = new();
     private readonly SolidContacts _solid;
@@ -133,9 +135,10 @@ public sealed class PhysicsWorld
     {
         if (dt <= 0f) return;
         var gravity = _native.Gravity;
-        for (int i = 0; i < _anchors.Count; i++) _anchors[i].BeforeStep(dt, gravity);
+        for (int i = 0; i < _anchors.Count; i++) _afterStep[i] = _anchors[i].BeforeStep(dt, gravity);
         _native.Step(dt);
-        for (int i = 0; i < _anchors.Count; i++) _anchors[i].AfterStep();
+        for (int i = 0; i < _anchors.Count; i++)
+            if (_afterStep[i]) _anchors[i].AfterStep();
         _overlaps.Update(_colliders);
         StepsDone++;   // every anchor's Moved turns false
     }
@@ -202,6 +205,7 @@ public sealed class PhysicsWorld
         else _native.Add(anchor.Native);
         anchor.Slot = _anchors.Count;
         _anchors.Add(anchor);
+        if (_anchors.Count > _afterStep.Length) Array.Resize(ref _afterStep, 2 * _afterStep.Length);
     }
 
     internal void Leave(BodyAnchor anchor)
