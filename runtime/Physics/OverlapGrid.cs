@@ -2,17 +2,19 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using BitOperations = System.Numerics.BitOperations;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// Where every live collider's shapes are, for the overlap tracker: a uniform grid hashed into
-/// buckets, one entry per engine fixture. Finding what is near a box looks at the few cells under
-/// it, so the cost of a query does not grow with the scene as a tree's does, and an entry that
+/// Where every live collider's shapes are, for the overlap tracker: a uniform grid folded into a
+/// table of buckets, one entry per engine fixture. Finding what is near a box looks at the few cells
+/// under it, so the cost of a query does not grow with the scene as a tree's does, and an entry that
 /// moves within its cells only has its box rewritten. The cell size follows the shapes (twice the
-/// typical one, measured again whenever the count has doubled or fallen to a quarter); a shape
-/// that would cover many cells is kept on a short list that every query reads instead.
+/// typical one) and the table's layout follows the scene's extent, both measured again whenever the
+/// count has doubled or fallen to a quarter; a shape that would cover many cells is kept on a short
+/// list that every query reads instead.
 /// The cells' contents are laid out afresh, bucket by bucket in one array, at the first query after any
 /// entry changed cells: a query then reads a few runs of entry numbers instead of following links.
 /// Entries and cells live in flat arrays that only grow, so steady play allocates nothing.
@@ -67,6 +69,9 @@ internal sealed class OverlapGrid
     private int[] _cellEntries = new int[1024];
     private bool _cellsStale;
     private int _tileShift = 32 - 5;   // 32 minus the bits of a tile's number: 512 buckets are 32 tiles
+    // Tiles laid side by side as a grid that wraps around: the bits of a tile's column (-1 while tiles are hashed).
+    private int _columnBits = -1;
+    private int _columnMask, _rowMask;
 
     private readonly List<int> _wide = new(16);
     private float[] _extents = new float[256];
@@ -159,11 +164,38 @@ internal sealed class OverlapGrid
         int buckets = 512;
         while (buckets < 2 * _live) buckets *= 2;
         if (buckets != _cellEnd.Length) _cellEnd = new int[buckets];
-        _tileShift = 32 - (System.Numerics.BitOperations.Log2((uint)buckets) - 4);
         _wide.Clear();
         for (int e = 0; e < _entryCount; e++)
             if (_entries[e].Collider is not null) EnterCells(e, ref _entries[e].Box);
+        ChooseTiling(BitOperations.Log2((uint)buckets) - 4);
     }
+
+    // A scene whose tiles fit in the table side by side (as a screen of play does) lays them out as a
+    // grid that wraps around, so no two tiles near each other share buckets; a larger one hashes them.
+    private void ChooseTiling(int tileBits)
+    {
+        _tileShift = 32 - tileBits;
+        _columnBits = -1;
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
+        for (int e = 0; e < _entryCount; e++)
+        {
+            ref Detail d = ref _details[e];
+            if (_entries[e].Collider is null || d.Wide) continue;
+            minX = Math.Min(minX, d.MinX >> 2);
+            minY = Math.Min(minY, d.MinY >> 2);
+            maxX = Math.Max(maxX, d.MaxX >> 2);
+            maxY = Math.Max(maxY, d.MaxY >> 2);
+        }
+        if (minX > maxX) return;
+        int columnBits = BitsFor(maxX - minX + 1), rowBits = BitsFor(maxY - minY + 1);
+        if (columnBits + rowBits > tileBits) return;
+        // Room to spare goes to both ways, for the scene to spread before the next measure.
+        _columnBits = columnBits + (tileBits - columnBits - rowBits) / 2;
+        _columnMask = (1 << _columnBits) - 1;
+        _rowMask = (1 << (tileBits - _columnBits)) - 1;
+    }
+
+    private static int BitsFor(int count) => count <= 1 ? 0 : BitOperations.Log2((uint)(count - 1)) + 1;
 
     /// <summary>The entries whose boxes meet <paramref name="box"/> widened by the engine's margin, each once.</summary>
     public Candidates Near(ref AABB box)
@@ -337,13 +369,17 @@ internal sealed class OverlapGrid
         return true;
     }
 
-    // Cells are hashed in tiles of 4 x 4 whose 16 buckets sit side by side (one cache line): a query's
-    // cells, and the next query's in a crowd, mostly read the same line, where a hash per cell scatters them.
-    // A tile's number takes the top bits of a multiplicative hash: the low bits of a product mix poorly.
+    // Cells go in tiles of 4 x 4 whose 16 buckets sit side by side (one cache line): a query's cells, and
+    // the next query's in a crowd, mostly read the same line, where a bucket per cell scatters them. A tile's
+    // number is its place in the wrapping grid, or the top bits of a multiplicative hash (the low bits of a
+    // product mix poorly).
     private int Bucket(int x, int y)
     {
-        uint tile = (((uint)(x >> 2) * 73856093u) ^ ((uint)(y >> 2) * 19349663u)) * 2654435769u;
-        return (int)((tile >> _tileShift) << 4) | ((y & 3) << 2) | (x & 3);
+        int tx = x >> 2, ty = y >> 2;
+        uint tile = _columnBits < 0
+            ? ((((uint)tx * 73856093u) ^ ((uint)ty * 19349663u)) * 2654435769u) >> _tileShift
+            : (uint)(tx & _columnMask) | ((uint)(ty & _rowMask) << _columnBits);
+        return (int)(tile << 4) | ((y & 3) << 2) | (x & 3);
     }
 
     /// <summary>

@@ -32,8 +32,15 @@ public class CrowdOverlapTests
     private static readonly float[] Sizes = [0.3f, 0.9f, 1.4f];
     private const float Lane = 30.3f;
 
-    [Fact]
-    public void Open_trigger_pairs_follow_the_boxes_as_the_crowd_moves_grows_and_changes()
+    // How far from the middle the crowd goes, in half units, and whether two triggers sit far out: a tight
+    // crowd whose tiles fit the grid's table side by side, one that scatters late (after the grid last
+    // measured it) far past the tiles it was measured in, and crowds whose tiles are hashed.
+    [Theory]
+    [InlineData(20, 20, false)]
+    [InlineData(20, 320, false)]
+    [InlineData(40, 40, true)]
+    [InlineData(2400, 2400, true)]
+    public void Open_trigger_pairs_follow_the_boxes_as_the_crowd_moves_grows_and_changes(int reach, int lateReach, bool farOut)
     {
         var rng = new System.Random(1234);
         var crowd = new List<(SceneObject Object, BoxCollider Box)>();
@@ -49,17 +56,21 @@ public class CrowdOverlapTests
             o.Add(new PairBook());
             crowd.Add((o, box));
         }
-        Vector2 Somewhere() => new(rng.Next(-40, 41) * 0.5f, rng.Next(-40, 41) * 0.5f);
+        Vector2 Somewhere() => new(rng.Next(-reach, reach + 1) * 0.5f, rng.Next(-reach, reach + 1) * 0.5f);
         Vector2 AnySize() => new(Sizes[rng.Next(Sizes.Length)], Sizes[rng.Next(Sizes.Length)]);
 
         Spawn(new Vector2(0, 0.5f), new Vector2(Lane, 0.3f));
         Spawn(new Vector2(0.5f, 0), new Vector2(0.3f, Lane));
-        Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.9f, 0.9f));
-        Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.3f, 0.3f));
+        if (farOut)
+        {
+            Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.9f, 0.9f));
+            Spawn(new Vector2(4e7f, 4e7f), new Vector2(0.3f, 0.3f));
+        }
         for (int i = 0; i < 30; i++) Spawn(Somewhere(), AnySize());
 
         for (int step = 0; step < 160; step++)
         {
+            if (step == 130) reach = lateReach;
             for (int i = 0; i < 4; i++) Spawn(Somewhere(), AnySize());
             foreach (var (o, box) in crowd)
             {
@@ -84,7 +95,7 @@ public class CrowdOverlapTests
             }
         }
         Assert.True(crowd.Count > 600);
-        Assert.Contains(crowd[2].Object, crowd[3].Object.Require<PairBook>().Partners);
+        if (farOut) Assert.Contains(crowd[2].Object, crowd[3].Object.Require<PairBook>().Partners);
     }
 
     [Fact]
