@@ -32,6 +32,7 @@ internal sealed class BodyAnchor
     // The pose of a body kept out of the engine world, which the engine body cannot hold.
     private Transform _outsidePose;
     private IList<Fixture>? _outsideFixtures;
+    private Collider? _outsideUser;
 
     internal int Slot = -1;
 
@@ -73,11 +74,12 @@ internal sealed class BodyAnchor
 
     /// <summary>
     /// Moves a driverless anchor out of the engine world or back in (its one user turned trigger or
-    /// solid); its fixtures must be detached. Outside, <paramref name="fixtures"/> are its shapes.
+    /// solid); its fixtures must be detached. Outside, <paramref name="fixtures"/> are its user's shapes.
     /// </summary>
-    public void KeepOutsideEngine(bool outside, IList<Fixture> fixtures)
+    public void KeepOutsideEngine(bool outside, Collider user, IList<Fixture> fixtures)
     {
         _outsideFixtures = outside ? fixtures : null;
+        _outsideUser = outside ? user : null;
         if (outside == OutsideEngine) return;
         if (Driver is not null) throw new InvalidOperationException($"the body of '{Owner.Name}' has a Body driving it and stays in the engine world");
         if (!InWorld)
@@ -230,6 +232,7 @@ internal sealed class BodyAnchor
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
         if (EngineType != BodyType.Static) Native.Awake = true;
         else WakeTouching();
+        if (_outsideUser is not null) _physics.MovedOutsideEngine(_outsideUser);
     }
 
     private void SetPose(AVector2 position, float radians)

@@ -257,7 +257,7 @@ public abstract class Collider : Component
     // A trigger standing on a body of its own needs nothing from the engine (which never pairs triggers).
     private void ChooseSide()
     {
-        if (_anchor == _ownAnchor) _anchor!.KeepOutsideEngine(_isTrigger, _fixtures);
+        if (_anchor == _ownAnchor) _anchor!.KeepOutsideEngine(_isTrigger, this, _fixtures);
     }
 
     private BodyAnchor ChooseAnchor() =>

@@ -78,8 +78,11 @@ internal sealed class OverlapTracker
             for (int i = 0; i < live.Count; i++) _hearsOf[i] = live[i].Owner.HearsContacts;
         }
         // Every moved shape is put where it is now before anyone looks, so each query sees this step's places.
+        // Those placed ahead in this step are passed over without a visit.
         for (int i = 0; i < live.Count; i++)
         {
+            int placed = _entryOf[i];
+            if (placed >= 0 && _grid[placed].Placed == _step) continue;
             Collider c = live[i];
             if (!c.HasMoved) continue;
             _grid.Place(c, _step);
@@ -146,6 +149,15 @@ internal sealed class OverlapTracker
             for (int i = 0; i < run.Length; i++)
                 if (ReferenceEquals(run[i].Other, c)) run[i] = run[i].InSlot(to);
         }
+    }
+
+    /// <summary>A live collider moved in the step under way and nothing can change it before the next update: it is placed for that update now.</summary>
+    public void PlaceAhead(Collider c)
+    {
+        if (c.Slot < 0) return;
+        _grid.Place(c, _step + 1);
+        _entryOf[c.Slot] = c.GridEntry;
+        c.OverlapsTracked();
     }
 
     /// <summary>

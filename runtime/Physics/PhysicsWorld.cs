@@ -34,6 +34,8 @@ public sealed class PhysicsWorld
     private int _sleepers;
     // Live trigger bodies kept out of the engine world (see BodyAnchor).
     private int _outsideEngine;
+    // The anchors are following their objects inside a step, where no game code runs.
+    private bool _following;
 
     // Per layer, the layers its solid colliders collide with (one bit each); all of them by default.
     private readonly int[] _collidesWith = Enumerable.Repeat(-1, Layers.Count).ToArray();
@@ -135,10 +137,12 @@ public sealed class PhysicsWorld
     {
         if (dt <= 0f) return;
         var gravity = _native.Gravity;
+        _following = true;
         for (int i = 0; i < _anchors.Count; i++) _afterStep[i] = _anchors[i].BeforeStep(dt, gravity);
         _native.Step(dt);
         for (int i = 0; i < _anchors.Count; i++)
             if (_afterStep[i]) _anchors[i].AfterStep();
+        _following = false;
         _overlaps.Update(_colliders);
         StepsDone++;   // every anchor's Moved turns false
     }
@@ -227,6 +231,15 @@ public sealed class PhysicsWorld
     {
         _outsideEngine--;
         _native.Add(anchor.Native);
+    }
+
+    /// <summary>
+    /// A trigger kept out of the engine followed its object. Inside a step nothing can change it again
+    /// before its overlaps are tracked, so its shape is placed now, while its pose is at hand.
+    /// </summary>
+    internal void MovedOutsideEngine(Collider c)
+    {
+        if (_following) _overlaps.PlaceAhead(c);
     }
 
     internal void CountSleepers(int change) => _sleepers += change;
