@@ -23,27 +23,19 @@ internal sealed class ContactQueue
 
     public void Add(Kind kind, Collider a, Collider b) => _notes.Add(new Note(kind, a, a.Owner.Life, b, b.Owner.Life));
 
-    // Notes taken now but queued only after the notes of the rest of a pass (see Hold).
-    private readonly List<Note> _held = new(256);
-    // Components changed as of the last release: while none change, a quiet note still has nobody to hear it.
+    // Components changed as of the last quiet note: while none change, a quiet note still has nobody to hear it.
     private int _quietAsOf;
 
     /// <summary>
-    /// Takes a note that goes into the queue at <see cref="ReleaseHeld"/>, after everything added before
-    /// then; the caller knows both objects' lives, and whether neither object hears contacts (a quiet stay).
+    /// A note whose caller knows both objects' lives, and whether neither object hears contacts (a quiet
+    /// stay, judged with the objects' components as they are now).
     /// </summary>
-    public void Hold(Kind kind, Collider a, int lifeA, Collider b, int lifeB, bool quiet = false)
+    public void Add(Kind kind, Collider a, int lifeA, Collider b, int lifeB, bool quiet = false)
     {
-        Debug.Assert(lifeA == a.Owner.Life && lifeB == b.Owner.Life, $"stale life in a held contact of '{a.Name}' and '{b.Name}'");
-        Debug.Assert(!quiet || (kind == Kind.TriggerStay && !a.Owner.HearsContacts && !b.Owner.HearsContacts), $"a heard contact of '{a.Name}' and '{b.Name}' held as quiet");
-        _held.Add(new Note(kind, a, lifeA, b, lifeB, quiet));
-    }
-
-    public void ReleaseHeld()
-    {
-        _notes.AddRange(_held);
-        _held.Clear();
-        _quietAsOf = SceneObject.ListenerChanges;
+        Debug.Assert(lifeA == a.Owner.Life && lifeB == b.Owner.Life, $"stale life in a contact of '{a.Name}' and '{b.Name}'");
+        Debug.Assert(!quiet || (kind == Kind.TriggerStay && !a.Owner.HearsContacts && !b.Owner.HearsContacts), $"a heard contact of '{a.Name}' and '{b.Name}' noted as quiet");
+        if (quiet) _quietAsOf = SceneObject.ListenerChanges;
+        _notes.Add(new Note(kind, a, lifeA, b, lifeB, quiet));
     }
 
     /// <summary>

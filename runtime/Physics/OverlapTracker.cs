@@ -103,25 +103,25 @@ internal sealed class OverlapTracker
         }
         GatherFinds(live.Count);
 
-        // One pass settles each collider's pairs. Every end is queued before any begin or stay, so an
-        // object moving from one trigger into the next sees the old one end before the new one stays.
+        // Every end is queued before any begin or stay, so an object moving from one trigger into the
+        // next sees the old one end before the new one stays.
         for (int i = 0; i < live.Count; i++)
         {
             if (_keptCount[i] == 0 && _foundCount[i] == 0) continue;
-            Collider c = live[i];
-            ref readonly ColliderTraits traits = ref _grid[_entryOf[i]].Traits;
-            bool tested = traits.Tests;
-            var kept = new ReadOnlySpan<Partner>(_kept, _keptStart[i], _keptCount[i]);
-            if (!tested) _foundCount[i] = 0;
-            ReadOnlySpan<Partner> found = FoundOf(i);
-            EndLost(c, kept, found);
-            if (tested) BeginAndStay(c, traits.Id, i, kept, found);
+            if (!_grid[_entryOf[i]].Traits.Tests) _foundCount[i] = 0;
+            EndLost(live[i], KeptOf(i), FoundOf(i));
+        }
+        for (int i = 0; i < live.Count; i++)
+        {
+            if (_foundCount[i] == 0) continue;
+            BeginAndStay(live[i], _grid[_entryOf[i]].Traits.Id, i, KeptOf(i), new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
         (_keptCount, _foundCount) = (_foundCount, _keptCount);
-        _queue.ReleaseHeld();
     }
+
+    private ReadOnlySpan<Partner> KeptOf(int slot) => new(_kept, _keptStart[slot], _keptCount[slot]);
 
     /// <summary>A collider went live at the end of the slots: it keeps nothing yet.</summary>
     public void Added(Collider c, int slot)
@@ -247,7 +247,7 @@ internal sealed class OverlapTracker
         }
     }
 
-    // A keeper's finds, each pair once: a collider of several shapes can meet the same partner twice.
+    // A keeper's finds, each pair once (a collider of several shapes can meet the same partner twice); its run is cut to them.
     private ReadOnlySpan<Partner> FoundOf(int slot)
     {
         var run = new Span<Partner>(_found, _foundStart[slot], _foundCount[slot]);
@@ -311,11 +311,11 @@ internal sealed class OverlapTracker
                 mineFirst ? (c, life, t.Other, _lifeOf[t.OtherSlot]) : (t.Other, _lifeOf[t.OtherSlot], c, life);
             if (!t.IsTrigger)
             {
-                if (!old) _queue.Hold(ContactQueue.Kind.CollisionBegin, first, firstLife, second, secondLife);
+                if (!old) _queue.Add(ContactQueue.Kind.CollisionBegin, first, firstLife, second, secondLife);
                 continue;
             }
-            if (!old) _queue.Hold(ContactQueue.Kind.TriggerBegin, first, firstLife, second, secondLife);
-            _queue.Hold(ContactQueue.Kind.TriggerStay, first, firstLife, second, secondLife, quiet: !hears && !_hearsOf[t.OtherSlot]);
+            if (!old) _queue.Add(ContactQueue.Kind.TriggerBegin, first, firstLife, second, secondLife);
+            _queue.Add(ContactQueue.Kind.TriggerStay, first, firstLife, second, secondLife, quiet: !hears && !_hearsOf[t.OtherSlot]);
         }
     }
 
