@@ -191,15 +191,11 @@ public sealed class PhysicsWorld
     internal void Unregister(Collider c)
     {
         _overlaps.Forget(c);
-        int last = _colliders.Count - 1;
-        if (c.Slot != last)
+        if (RemoveAt(_colliders, c.Slot) is { } moved)
         {
-            Collider moved = _colliders[last];
-            _colliders[c.Slot] = moved;
             moved.Slot = c.Slot;
-            _overlaps.SlotMoved(moved, last, c.Slot);
+            _overlaps.SlotMoved(moved, _colliders.Count, c.Slot);
         }
-        _colliders.RemoveAt(last);
         c.Slot = -1;
     }
 
@@ -216,7 +212,7 @@ public sealed class PhysicsWorld
     {
         if (anchor.OutsideEngine) _outsideEngine--;
         else _native.Remove(anchor.Native);
-        RemoveAt(_anchors, anchor.Slot, static (x, slot) => x.Slot = slot);
+        if (RemoveAt(_anchors, anchor.Slot) is { } moved) moved.Slot = anchor.Slot;
         anchor.Slot = -1;
     }
 
@@ -269,16 +265,18 @@ public sealed class PhysicsWorld
         return true;
     }
 
-    // Order among the rest does not matter for these lists: swap the last item into the gap.
-    private static void RemoveAt<T>(List<T> list, int slot, Action<T, int> setSlot)
+    // Order among the rest does not matter for these lists: the last item moves into the gap, and is
+    // returned (null when the one removed was last) for its slot to be updated.
+    private static T? RemoveAt<T>(List<T> list, int slot) where T : class
     {
         int last = list.Count - 1;
+        T? moved = null;
         if (slot != last)
         {
-            T moved = list[last];
+            moved = list[last];
             list[slot] = moved;
-            setSlot(moved, slot);
         }
         list.RemoveAt(last);
+        return moved;
     }
 }
