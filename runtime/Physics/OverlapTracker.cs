@@ -85,8 +85,7 @@ internal sealed class OverlapTracker
             if (placed >= 0 && _grid[placed].Placed == _step) continue;
             Collider c = live[i];
             if (!c.HasMoved) continue;
-            _grid.Place(c, _step);
-            _entryOf[i] = c.GridEntry;
+            Place(c, i, _step);
             c.OverlapsTracked();
         }
         _grid.Resize();
@@ -155,8 +154,7 @@ internal sealed class OverlapTracker
     public void PlaceAhead(Collider c)
     {
         if (c.Slot < 0) return;
-        _grid.Place(c, _step + 1);
-        _entryOf[c.Slot] = c.GridEntry;
+        Place(c, c.Slot, _step + 1);
         c.OverlapsTracked();
     }
 
@@ -169,10 +167,14 @@ internal sealed class OverlapTracker
         for (int i = 0; i < live.Count; i++)
         {
             Collider c = live[i];
-            if (!c.HasMoved || !c.Anchor.OutsideEngine) continue;
-            _grid.Place(c, _step);
-            _entryOf[i] = c.GridEntry;
+            if (c.HasMoved && c.Anchor.OutsideEngine) Place(c, i, _step);
         }
+    }
+
+    private void Place(Collider c, int slot, int update)
+    {
+        _grid.Place(c, update);
+        _entryOf[slot] = c.GridEntry;
     }
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
@@ -189,8 +191,8 @@ internal sealed class OverlapTracker
     // Two colliders that stood still still overlap as they did; pairs with one that moved are that one's to find.
     private void KeepUnmoved(Collider c, int slot)
     {
-        foreach (ref readonly Partner p in new ReadOnlySpan<Partner>(_kept, _keptStart[slot], _keptCount[slot]))
-            if (!Moved(p.Other) && Allowed(c, p.Other, p.IsTrigger)) Find(slot, p);
+        foreach (ref readonly Partner p in KeptOf(slot))
+            if (!Moved(p.Other) && Allowed(c, p.Other, p.IsTrigger, bothParentless: false)) Find(slot, p);
     }
 
     /// <summary>A collider is leaving the world (it still has its slot): its trigger contacts end now, once.</summary>
@@ -199,7 +201,7 @@ internal sealed class OverlapTracker
         _grid.Remove(c);
         int slot = c.Slot;
         _entryOf[slot] = -1;
-        foreach (ref readonly Partner t in new ReadOnlySpan<Partner>(_kept, _keptStart[slot], _keptCount[slot]))
+        foreach (ref readonly Partner t in KeptOf(slot))
         {
             t.Other.Overlaps!.KeptBy.Remove(c);
             Lost(c, t);
@@ -342,8 +344,7 @@ internal sealed class OverlapTracker
         if (!trigger && (sourceKeeps ? theirs.Body : mine.Body) == BodyType.Dynamic) return;
         if (own.OwnerSerial == entry.OwnerSerial) return;   // two colliders of one object
         Collider other = entry.Collider!;
-        if (!(own.Parentless && entry.Parentless) && PhysicsWorld.AreRelated(source.Owner, other.Owner)) return;
-        if (!trigger && !_physics.LayersCollide(source.Owner.Layer, other.Owner.Layer)) return;
+        if (!Allowed(source, other, trigger, own.Parentless && entry.Parentless)) return;
         if (!Overlap(sourceEntry, candidate)) return;
         if (sourceKeeps) Find(own.Slot, new Partner(other, theirs.Id, entry.Slot, trigger));
         else Find(entry.Slot, new Partner(source, mine.Id, own.Slot, trigger));
@@ -359,6 +360,8 @@ internal sealed class OverlapTracker
         return _overlap.Test(_grid.DetailOf(a).Fixture!.Shape, ref transformA, _grid.DetailOf(b).Fixture!.Shape, ref transformB);
     }
 
-    private bool Allowed(Collider a, Collider b, bool trigger) =>
-        !PhysicsWorld.AreRelated(a.Owner, b.Owner) && (trigger || _physics.LayersCollide(a.Owner.Layer, b.Owner.Layer));
+    // Parts of one thing never pair, nor solids on layers that pass through each other. Two objects
+    // known to be at the top of the scene are not parts of one thing, and neither object is read for it.
+    private bool Allowed(Collider a, Collider b, bool trigger, bool bothParentless) =>
+        (bothParentless || !PhysicsWorld.AreRelated(a.Owner, b.Owner)) && (trigger || _physics.LayersCollide(a.Owner.Layer, b.Owner.Layer));
 }
