@@ -179,8 +179,8 @@ internal sealed class OverlapGrid
         int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         for (int e = 0; e < _entryCount; e++)
         {
+            if (!InCells(e)) continue;
             ref Detail d = ref _details[e];
-            if (_entries[e].Collider is null || d.Wide) continue;
             minX = Math.Min(minX, d.MinX >> 2);
             minY = Math.Min(minY, d.MinY >> 2);
             maxX = Math.Max(maxX, d.MaxX >> 2);
@@ -315,6 +315,9 @@ internal sealed class OverlapGrid
         entry.Wide = false;
     }
 
+    // A live entry laid out in cells, not on the wide list.
+    private bool InCells(int e) => _entries[e].Collider is not null && !_details[e].Wide;
+
     // Counts each bucket's entries, turns the counts into where each bucket's run ends, and fills the
     // runs in entry order: three passes over flat arrays, done once however many entries moved.
     private void LayOutCells()
@@ -325,8 +328,8 @@ internal sealed class OverlapGrid
         int total = 0;
         for (int e = 0; e < _entryCount; e++)
         {
+            if (!InCells(e)) continue;
             ref Detail d = ref _details[e];
-            if (_entries[e].Collider is null || d.Wide) continue;
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
             {
@@ -343,8 +346,8 @@ internal sealed class OverlapGrid
         }
         for (int e = 0; e < _entryCount; e++)
         {
+            if (!InCells(e)) continue;
             ref Detail d = ref _details[e];
-            if (_entries[e].Collider is null || d.Wide) continue;
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
                 _cellEntries[end[Bucket(x, y)]++] = e;
