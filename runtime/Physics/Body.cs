@@ -26,7 +26,8 @@ public sealed class Body : Component
     private (BodyKind Kind, float Gravity, float Mass, float Drag, float AngularDrag, bool FixedRotation, bool Sleeps, Vector2 Velocity, float Spin) _built;
 
     internal override bool CanBeReused => true;
-    internal override void MakeReady() => _ = Anchor;
+    // A Body's anchor is always in the engine: its engine body is made with it, ahead of play.
+    internal override void MakeReady() => _ = Anchor.Native;
 
     private protected override void RememberSettings() =>
         _built = (_kind, _gravityScale, _mass, _linearDrag, _angularDrag, _fixedRotation, _sleepingAllowed, _velocity, _angularVelocity);
@@ -177,7 +178,7 @@ public sealed class Body : Component
         return true;
     }
 
-    internal override void Prepare() => _ = Anchor;
+    internal override void Prepare() => _ = Anchor.Native;
 
     protected internal override void OnActivate()
     {

@@ -50,13 +50,15 @@ internal sealed class BodyAnchor
     {
         _physics = physics;
         Owner = owner;
-        // No continuous (time-of-impact) pass: it allocates on every step it runs, and at arcade
-        // speeds a body moves well under the thickness of any scene shape per 0.02 s step.
-        Native = new NativeBody { Tag = this, IgnoreCCD = true };
     }
 
     public SceneObject Owner { get; }
-    public NativeBody Native { get; }
+
+    /// <summary>The engine body, made when first asked for: a lone trigger kept out of the engine never needs one.</summary>
+    // No continuous (time-of-impact) pass: it allocates on every step it runs, and at arcade
+    // speeds a body moves well under the thickness of any scene shape per 0.02 s step.
+    public NativeBody Native => _native ??= new NativeBody { Tag = this, IgnoreCCD = true };
+    private NativeBody? _native;
 
     /// <summary>The Body component giving this anchor its dynamics while it is live; without one the anchor is static.</summary>
     public Body? Driver { get; set; }
@@ -257,7 +259,7 @@ internal sealed class BodyAnchor
                 if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
         if (!_physics.HasSleepers) return;
         GetTransform(out Transform pose);
-        _physics.WakeOverlapping(Native, _outsideFixtures ?? Native.FixtureList, ref pose);
+        _physics.WakeOverlapping(_native, _outsideFixtures ?? Native.FixtureList, ref pose);
     }
 
     // Only a dynamic body that may sleep can miss something moving into it.

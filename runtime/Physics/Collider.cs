@@ -2,7 +2,6 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using NativeBody = nkast.Aether.Physics2D.Dynamics.Body;
 using Vector2 = System.Numerics.Vector2;
 using Vector3 = System.Numerics.Vector3;
 
@@ -99,7 +98,7 @@ public abstract class Collider : Component
             _isTrigger = value;
             ChooseSide();
             AttachFixtures();
-            _anchor.Native.Awake = true;
+            if (!_anchor.OutsideEngine) _anchor.Native.Awake = true;
             _anchor.WakeTouching();
         }
     }
@@ -282,14 +281,13 @@ public abstract class Collider : Component
 
     private void AttachFixtures()
     {
-        NativeBody body = _anchor!.Native;
-        bool attach = !_anchor.OutsideEngine;
+        bool attach = !_anchor!.OutsideEngine;
         foreach (Fixture f in _fixtures)
         {
             f.IsSensor = _isTrigger;
             f.Friction = _friction;
             f.Restitution = _restitution;
-            if (attach) body.Add(f);
+            if (attach) _anchor.Native.Add(f);
         }
         _anchor.RefreshMass();
         _shapesChanged = true;
@@ -297,9 +295,8 @@ public abstract class Collider : Component
 
     private void DetachFixtures()
     {
-        NativeBody body = _anchor!.Native;
-        if (!_anchor.OutsideEngine)
-            foreach (Fixture f in _fixtures) body.Remove(f);
+        if (!_anchor!.OutsideEngine)
+            foreach (Fixture f in _fixtures) _anchor.Native.Remove(f);
         _anchor.RefreshMass();
     }
 }

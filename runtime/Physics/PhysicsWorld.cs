@@ -246,7 +246,7 @@ public sealed class PhysicsWorld
     internal int StepsDone { get; private set; }
 
     /// <summary>Wakes sleeping dynamic bodies overlapping <paramref name="body"/>'s shapes (a static body moved into them).</summary>
-    internal void WakeOverlapping(NativeBody body, IList<Fixture> fixtures, ref Transform transform)
+    internal void WakeOverlapping(NativeBody? body, IList<Fixture> fixtures, ref Transform transform)
     {
         if (_sleepers == 0) return;
         _waking = body;
