@@ -34,6 +34,7 @@ internal static class HeadlessFrameBench
 
     public static int Run()
     {
+        CastCacheWarmup.Fill();   // bytes are counted: the runtime's one-off growth must not land in a measured frame
         var runs = new List<Figures>();
         for (int run = 0; run < Runs; run++) runs.Add(Measure(Movers, WarmupFrames, MeasuredFrames));
         runs.Sort((a, b) => a.Median.CompareTo(b.Median));

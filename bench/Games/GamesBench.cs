@@ -20,6 +20,7 @@ internal static class GamesBench
 
     public static int Run()
     {
+        CastCacheWarmup.Fill();   // bytes are counted: the runtime's one-off growth must not land in a measured frame
         Console.WriteLine($"scripted play, {WarmupFrames} warm-up + {MeasuredFrames} measured frames of 1/60 s per scene:");
         Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"over ms",8} {"games",6} {"loads",6} {"created",8} {"built",6}");
         var scenes = new SceneManager();
