@@ -52,10 +52,10 @@ internal static class RenderBench
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             double cpu0 = ThreadCpu.Seconds();
-            var clock = Stopwatch.StartNew();
+            long start = Stopwatch.GetTimestamp();
             int frames = 0;
-            while (clock.Elapsed.TotalSeconds < SecondsPerRound) frames += platform.RunFrames(30);
-            double fps = frames / clock.Elapsed.TotalSeconds;
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < SecondsPerRound) frames += platform.RunFrames(30);
+            double fps = frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
             double platformCpu = (ThreadCpu.Seconds() - cpu0) / frames;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             measuredFrames += frames;
