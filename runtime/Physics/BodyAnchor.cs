@@ -257,8 +257,8 @@ internal sealed class BodyAnchor
         if (!OutsideEngine)
             for (ContactEdge? e = Native.ContactList; e is not null; e = e.Next)
                 if (e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
-        if (!_physics.HasSleepers) return;
         GetTransform(out Transform pose);
+        // Outside the engine it may have no engine body, and none of the engine's fixtures is its own.
         _physics.WakeOverlapping(_native, _outsideFixtures ?? Native.FixtureList, ref pose);
     }
 

@@ -240,8 +240,6 @@ public sealed class PhysicsWorld
 
     internal void CountSleepers(int change) => _sleepers += change;
 
-    internal bool HasSleepers => _sleepers > 0;
-
     /// <summary>Fixed steps finished; an anchor that moved since the last one notes this count.</summary>
     internal int StepsDone { get; private set; }
 
