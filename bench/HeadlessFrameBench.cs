@@ -9,7 +9,8 @@ namespace ArcadeDozen.Bench;
 /// A synthetic scene of moving behaviours, each with a sprite and a trigger collider, moved from
 /// code every frame. For 500 of them: median, mean and 99th-percentile frame cost and the managed
 /// bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
-/// at 100, 500, 2,000 and 10,000 objects, which stays flat when the work per object does.
+/// at 100, 500, 2,000 and 10,000 objects, which stays flat when the work per object does, and
+/// how long leaving the scene takes (every object destroyed), which grows with the objects alone.
 /// </summary>
 internal static class HeadlessFrameBench
 {
@@ -44,18 +45,18 @@ internal static class HeadlessFrameBench
         Console.WriteLine($"  allocated per frame: {mid.BytesPerFrame:0.0} B (runs: {string.Join(", ", runs.Select(r => r.BytesPerFrame.ToString("0.0")))})");
 
         Console.WriteLine("cost per object as the scene grows (mean frame / objects):");
-        Console.WriteLine($"  {"objects",8} {"mean us",10} {"p99 us",10} {"us/object",10}");
+        Console.WriteLine($"  {"objects",8} {"mean us",10} {"p99 us",10} {"us/object",10} {"leave ms",10}");
         foreach (int n in Scales)
         {
             // Fewer frames for bigger scenes keeps each row to a few seconds.
             int frames = Math.Clamp(1_000_000 / n, 200, MeasuredFrames);
             Figures f = Measure(n, Math.Max(100, frames / 3), frames);
-            Console.WriteLine($"  {n,8} {f.Mean,10:0.0} {f.P99,10:0.0} {f.Mean / n,10:0.000}");
+            Console.WriteLine($"  {n,8} {f.Mean,10:0.0} {f.P99,10:0.0} {f.Mean / n,10:0.000} {f.LeaveMs,10:0.0}");
         }
         return 0;
     }
 
-    private readonly record struct Figures(double Median, double Mean, double P99, double BytesPerFrame);
+    private readonly record struct Figures(double Median, double Mean, double P99, double BytesPerFrame, double LeaveMs);
 
     private static Figures Measure(int movers, int warmup, int measured)
     {
@@ -88,8 +89,11 @@ internal static class HeadlessFrameBench
             samples[f] = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long leaving = Stopwatch.GetTimestamp();
+        driver.World.Teardown();
+        double leaveMs = Stopwatch.GetElapsedTime(leaving).TotalMilliseconds;
         double mean = samples.Average();
         Array.Sort(samples);
-        return new Figures(samples[measured / 2], mean, samples[(int)(measured * 0.99)], bytes / (double)measured);
+        return new Figures(samples[measured / 2], mean, samples[(int)(measured * 0.99)], bytes / (double)measured, leaveMs);
     }
 }

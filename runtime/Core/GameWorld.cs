@@ -218,7 +218,7 @@ public sealed class GameWorld
             else components[i].MarkDestroyed();
         Tags.Remove(o);
         o.IsDestroyed = true;
-        if (o.Parent is null) _roots.Remove(o);
+        if (o.Parent is null) ListRemoval.RemoveFromEnd(_roots, o);
         o.DetachFromParent();
         o.Copy?.ObjectDestroyed(this);
     }
@@ -233,7 +233,7 @@ public sealed class GameWorld
         {
             if (!_roots.Contains(o)) _roots.Add(o);
         }
-        else _roots.Remove(o);
+        else ListRemoval.RemoveFromEnd(_roots, o);
     }
 
     /// <summary>The first active object with the tag, or null.</summary>

@@ -179,10 +179,10 @@ internal sealed class Lifecycle(GameWorld world)
         }
     }
 
-    /// <summary>Which steps a behaviour type asks for, found once per type.</summary>
     /// <summary>Finds which steps a behaviour type asks for ahead of its first activation.</summary>
     internal static void LookUpSteps(Type behaviourType) => BehaviourSteps.Of(behaviourType);
 
+    /// <summary>Which steps a behaviour type asks for, found once per type.</summary>
     private readonly record struct BehaviourSteps(bool Frame, bool Fixed)
     {
         private static readonly ConcurrentDictionary<Type, BehaviourSteps> Cache = new();

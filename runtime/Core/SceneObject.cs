@@ -137,7 +137,7 @@ public sealed partial class SceneObject
     {
         if (Parent is null) return;
         Interlocked.Increment(ref ParentChanges);
-        Parent._children.Remove(this);
+        ListRemoval.RemoveFromEnd(Parent._children, this);
         Parent._childrenVersion++;
         Parent = null;
     }

@@ -13,13 +13,13 @@ internal sealed class TagIndex
 
     public void Remove(SceneObject o)
     {
-        if (o.Tag.Length > 0 && _byTag.TryGetValue(o.Tag, out var list)) list.Remove(o);
+        if (o.Tag.Length > 0 && _byTag.TryGetValue(o.Tag, out var list)) ListRemoval.RemoveFromEnd(list, o);
     }
 
     public void Move(SceneObject o, string oldTag, string newTag)
     {
         if (!o.IsBorn) return;
-        if (oldTag.Length > 0 && _byTag.TryGetValue(oldTag, out var list)) list.Remove(o);
+        if (oldTag.Length > 0 && _byTag.TryGetValue(oldTag, out var list)) ListRemoval.RemoveFromEnd(list, o);
         if (newTag.Length > 0) ListFor(newTag).Add(o);
     }
 

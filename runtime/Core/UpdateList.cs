@@ -1,9 +1,9 @@
 namespace ArcadeDozen.Runtime;
 
 /// <summary>
-/// What one phase visits (behaviours with a step, live animators). Removal during iteration leaves a hole that is closed after
-/// the pass, so adding and removing while the phase runs never shifts what is being visited.
-/// Each behaviour remembers its slot, so removal is O(1).
+/// What one phase visits (behaviours with a step, live animators). Each item remembers its slot, so removal is O(1): it
+/// leaves a hole, closed before the next pass or when an add would otherwise grow the list. Adding and removing while
+/// the phase runs never shifts what is being visited, and a scene torn down between passes costs linear time.
 /// </summary>
 internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
 {
@@ -21,6 +21,7 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
     {
         ref int slot = ref slotOf(b);
         if (slot >= 0) return;
+        if (_holes > 0 && _iterating == 0 && _items.Count == _items.Capacity) Compact();
         slot = _items.Count;
         _items.Add(b);
     }
@@ -34,10 +35,12 @@ internal sealed class UpdateList<T>(UpdateList<T>.SlotOf slotOf) where T : class
         _items[slot] = null;
         slot = -1;
         _holes++;
-        if (_iterating == 0) Compact();
     }
 
-    public void BeginIteration() => _iterating++;
+    public void BeginIteration()
+    {
+        if (_iterating++ == 0 && _holes > 0) Compact();
+    }
 
     public void EndIteration()
     {

@@ -35,6 +35,9 @@ public sealed class SpriteRenderer : Component
         }
     }
 
+    // Its place in the world's sprite list while live, -1 otherwise.
+    internal int DrawSlot = -1;
+
     private (Sprite? Sprite, Color32 Color, bool FlipX, bool FlipY, int Order, Vector2? Size, Vector2 Pivot) _built;
 
     internal override bool CanBeReused => true;

@@ -130,6 +130,55 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Objects_destroyed_between_frames_leave_every_list_and_the_rest_keep_their_order()
+    {
+        var log = new List<string>();
+        var dot = new Sprite("dot", 1, 1, [255, 255, 255, 255]);
+        var objects = new List<SceneObject>();
+        SceneObject? parent = null;
+        SceneObject Make(GameWorld w, int i)
+        {
+            var o = w.CreateObject($"o{i}", i % 2 == 0 ? null : parent);
+            o.Tag = "Test/T";
+            o.Add(new SpriteRenderer { Sprite = dot, SortingOrder = i % 3 });
+            o.Add(new Recorder { log = log, id = $"{i}" });
+            return o;
+        }
+        using var game = TestScenes.Driver(w =>
+        {
+            parent = w.CreateObject("parent");
+            for (int i = 0; i < 8; i++) objects.Add(Make(w, i));
+        });
+        game.Start(0);
+        game.Frames(2);
+        GameWorld world = game.World;
+        string[] Names(IEnumerable<SceneObject> os) => os.Select(o => o.Name).ToArray();
+        string[] FrameSteps()
+        {
+            log.Clear();
+            game.Frame();
+            return log.Where(l => l.EndsWith(":frame")).ToArray();
+        }
+
+        // The first, the last and most between go outside any pass.
+        foreach (int i in new[] { 7, 0, 3, 4, 5 }) world.Destroy(objects[i]);
+        Assert.Equal(["1:frame", "2:frame", "6:frame"], FrameSteps());
+        Assert.Equal(["o6", "o1", "o2"], Names(world.Sprites.InDrawOrder().Select(s => s.Owner)));
+        Assert.Equal(3, world.Sprites.Count);
+        Assert.Equal(["o1", "o2", "o6"], Names(world.FindAllWithTag("Test/T")));
+        Assert.Equal(["o2", "o6"], Names(world.Roots.Where(r => r.Name.StartsWith('o'))));
+        Assert.Equal(["o1"], Names(parent!.Children));
+
+        // One more leaves, and one arrives while the hole it left is still open.
+        world.Destroy(objects[2]);
+        Make(world, 8);
+        Assert.Equal(3, world.Sprites.Count);
+        Assert.Equal(["1:frame", "6:frame", "8:frame"], FrameSteps());
+        Assert.Equal(["o6", "o1", "o8"], Names(world.Sprites.InDrawOrder().Select(s => s.Owner)));
+        Assert.Equal(["o1", "o6", "o8"], Names(world.FindAllWithTag("Test/T")));
+    }
+
+    [Fact]
     public void Transform_composes_scale_before_rotation_and_keeps_quarter_turns_exact()
     {
         using var game = TestScenes.Driver(_ => { });
