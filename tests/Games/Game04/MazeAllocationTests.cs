@@ -25,24 +25,12 @@ public sealed class MazeAllocationTests
         using var d = new SceneDriver(BuildOrder.Register, new SeededRandom(44));
         d.OpenGame(4).Click("Play Button").Frame();
         var hands = new Random(4);
-        int steadyFrames = 0, allocatingFrames = 0;
-        for (int f = 0; f < Warmup + Minute; f++)
+        var run = SteadyPlay.Run(d, Warmup, Minute, input =>
         {
-            GameManager4 manager = GameManager4.manager4;
-            var before = Moment(manager);
-            InputState input = d.World.Input;
-            input.BeginFrame();
             if (hands.Next(20) == 0) input.Swipe(Swipes[hands.Next(Swipes.Length)]);
-            if (d.IsShown("Panel Game Over")) d.Click("Play Again Button");
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            d.World.RunFrame(d.FrameTime);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            if (f < Warmup || Moment(manager) != before) continue;
-            if (bytes > 0) allocatingFrames++;
-            steadyFrames++;
-        }
-        Assert.True(allocatingFrames <= MostGrowthFrames, $"{allocatingFrames} of {steadyFrames} steady frames allocated");
-        Assert.True(steadyFrames > 1500, $"only {steadyFrames} steady frames");
+        }, () => Moment(GameManager4.manager4));
+        Assert.True(run.Allocating <= MostGrowthFrames, $"{run.Allocating} of {run.Steady} steady frames allocated");
+        Assert.True(run.Steady > 1500, $"only {run.Steady} steady frames");
     }
 
     // What changes at an event: the score, the lives, the ladder, the player's state, the eaten enemies, the fruit.

@@ -24,28 +24,9 @@ public sealed class ClimbAllocationTests
     {
         using var d = new SceneDriver(BuildOrder.Register, new SeededRandom(77));
         d.OpenGame(7).Click("Play Button").Frame();
-        var hands = new Random(7);
-        int steadyFrames = 0, allocatingFrames = 0;
-        for (int f = 0; f < Warmup + Minute; f++)
-        {
-            var before = Moment(d.World);
-            InputState input = d.World.Input;
-            input.BeginFrame();
-            if (hands.Next(12) == 0)
-            {
-                Key key = Keys[hands.Next(Keys.Length)];
-                input.SetKey(key, !input.IsDown(key));
-            }
-            if (d.IsShown("Panel Game Over")) d.Click("Play Again Button");
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            d.World.RunFrame(d.FrameTime);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            if (f < Warmup || Moment(d.World) != before) continue;
-            if (bytes > 0) allocatingFrames++;
-            steadyFrames++;
-        }
-        Assert.True(allocatingFrames <= MostGrowthFrames, $"{allocatingFrames} of {steadyFrames} steady frames allocated");
-        Assert.True(steadyFrames > 2500, $"only {steadyFrames} steady frames");
+        var run = SteadyPlay.Run(d, Warmup, Minute, SteadyPlay.TogglingKeys(new Random(7), Keys), () => Moment(d.World));
+        Assert.True(run.Allocating <= MostGrowthFrames, $"{run.Allocating} of {run.Steady} steady frames allocated");
+        Assert.True(run.Steady > 2500, $"only {run.Steady} steady frames");
     }
 
     private static (int, int, int, int, bool, bool, bool, bool) Moment(GameWorld world)

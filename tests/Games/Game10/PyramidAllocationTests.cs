@@ -22,31 +22,11 @@ public sealed class PyramidAllocationTests
     {
         using var d = new SceneDriver(BuildOrder.Register, new SeededRandom(10));
         d.OpenGame(10).Click("Play Button").Frame();
-        var hands = new Random(10);
-        int steadyFrames = 0, allocatingFrames = 0, hops = 0;
-        for (int f = 0; f < Warmup + Minute; f++)
-        {
-            GameManager10 manager = GameManager10.manager;
-            var before = Moment(d, manager);
-            InputState input = d.World.Input;
-            input.BeginFrame();
-            if (hands.Next(12) == 0)
-            {
-                Key key = Keys[hands.Next(Keys.Length)];
-                input.SetKey(key, !input.IsDown(key));
-            }
-            if (d.IsShown("Panel Game Over")) d.Click("Play Again Button");
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            d.World.RunFrame(d.FrameTime);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - start;
-            if (f < Warmup || Moment(d, manager) != before) continue;
-            if (bytes > 0) allocatingFrames++;
-            steadyFrames++;
-            if (manager.playerClass.inMovement) hops++;
-        }
-        Assert.True(allocatingFrames <= MostGrowthFrames, $"{allocatingFrames} of {steadyFrames} steady frames allocated");
-        Assert.True(steadyFrames > 2500, $"only {steadyFrames} steady frames");
-        Assert.True(hops > 100, $"only {hops} frames with a hop under way");
+        var run = SteadyPlay.Run(d, Warmup, Minute, SteadyPlay.TogglingKeys(new Random(10), Keys), () => Moment(d, GameManager10.manager),
+            mark: () => GameManager10.manager.playerClass.inMovement);
+        Assert.True(run.Allocating <= MostGrowthFrames, $"{run.Allocating} of {run.Steady} steady frames allocated");
+        Assert.True(run.Steady > 2500, $"only {run.Steady} steady frames");
+        Assert.True(run.Marked > 100, $"only {run.Marked} frames with a hop under way");
     }
 
     private static (int, int, int, bool, bool, int) Moment(SceneDriver d, GameManager10 m) =>
