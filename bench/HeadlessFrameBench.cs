@@ -9,7 +9,7 @@ namespace ArcadeDozen.Bench;
 /// A synthetic scene of moving behaviours, each with a sprite and a trigger collider, moved from
 /// code every frame. For 500 of them: median, mean and 99th-percentile frame cost and the managed
 /// bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
-/// at 100, 500, 2,000 and 10,000 objects, which stays flat when the work per object does, and
+/// at 100, 500, 2,000 and 10,000 objects over 5 rounds, which stays flat when the work per object does, and
 /// how long leaving the scene takes (every object destroyed), which grows with the objects alone.
 /// </summary>
 internal static class HeadlessFrameBench
@@ -18,6 +18,7 @@ internal static class HeadlessFrameBench
     private const int WarmupFrames = 600;
     private const int MeasuredFrames = 2000;
     private const int Runs = 5;
+    private const int ScaleRounds = 5;
     private static readonly int[] Scales = [100, 500, 2000, 10000];
 
     private sealed class Mover : Behaviour
@@ -44,17 +45,34 @@ internal static class HeadlessFrameBench
         Console.WriteLine($"  median {mid.Median:0.0} us, mean {mid.Mean:0.0} us, p99 {mid.P99:0.0} us");
         Console.WriteLine($"  allocated per frame: {mid.BytesPerFrame:0.0} B (runs: {string.Join(", ", runs.Select(r => r.BytesPerFrame.ToString("0.0")))})");
 
-        Console.WriteLine("cost per object as the scene grows (mean frame / objects):");
+        // The sizes take turns, round after round, so a slow spell of the machine lands on all of them alike.
+        // A first round is not counted: the code is compiled again for what each size does most (it ran slower).
+        var rounds = new Figures[ScaleRounds, Scales.Length];
+        for (int round = -1; round < ScaleRounds; round++)
+            for (int i = 0; i < Scales.Length; i++)
+            {
+                int n = Scales[i];
+                // Fewer frames for bigger scenes keeps each row to a few seconds.
+                int frames = Math.Clamp(1_000_000 / n, 400, MeasuredFrames);
+                Figures f = Measure(n, Math.Max(100, frames / 3), frames);
+                if (round >= 0) rounds[round, i] = f;
+            }
+        Console.WriteLine($"cost per object as the scene grows (mean frame / objects, middle of {ScaleRounds} rounds):");
         Console.WriteLine($"  {"objects",8} {"mean us",10} {"p99 us",10} {"us/object",10} {"leave ms",10}");
-        foreach (int n in Scales)
+        for (int i = 0; i < Scales.Length; i++)
         {
-            // Fewer frames for bigger scenes keeps each row to a few seconds.
-            int frames = Math.Clamp(1_000_000 / n, 200, MeasuredFrames);
-            Figures f = Measure(n, Math.Max(100, frames / 3), frames);
+            int n = Scales[i];
+            Figures f = Middle(Enumerable.Range(0, ScaleRounds).Select(r => rounds[r, i]), static f => f.Mean);
             Console.WriteLine($"  {n,8} {f.Mean,10:0.0} {f.P99,10:0.0} {f.Mean / n,10:0.000} {f.LeaveMs,10:0.0}");
         }
+        int small = Array.IndexOf(Scales, Movers), large = Scales.Length - 1;
+        double[] ratios = Enumerable.Range(0, ScaleRounds)
+            .Select(r => rounds[r, large].Mean / Scales[large] / (rounds[r, small].Mean / Movers)).Order().ToArray();
+        Console.WriteLine($"  {Scales[large]:N0} against {Movers:N0} objects: {ratios[ScaleRounds / 2]:0.00}x per object (middle of the rounds' ratios, {ratios[0]:0.00}x to {ratios[^1]:0.00}x)");
         return 0;
     }
+
+    private static Figures Middle(IEnumerable<Figures> runs, Func<Figures, double> by) => runs.OrderBy(by).ElementAt(ScaleRounds / 2);
 
     private readonly record struct Figures(double Median, double Mean, double P99, double BytesPerFrame, double LeaveMs);
 
