@@ -15,6 +15,7 @@ namespace ArcadeDozen.Runtime;
 /// </summary>
 public abstract class Collider : Component
 {
+    // What AddShapes makes, emptied once the fixtures have copied it.
     private readonly List<Shape> _shapes = new();
     private readonly List<Fixture> _fixtures = new();
     private Vector2 _builtScale;
@@ -156,13 +157,13 @@ public abstract class Collider : Component
         get
         {
             if (_anchor is null) BuildShapes();
-            if (_shapes.Count == 0) return Rect.FromCenter(Owner.Position2D, Vector2.Zero);
+            if (_fixtures.Count == 0) return Rect.FromCenter(Owner.Position2D, Vector2.Zero);
             Vector3 p = Owner.Position;
             var transform = new Transform(new nkast.Aether.Physics2D.Common.Vector2(p.X, p.Y), NativeMath.ToRadians(Owner.Rotation));
-            AABB box = ShapeBox(_shapes[0], ref transform);
-            for (int i = 1; i < _shapes.Count; i++)
+            AABB box = ShapeBox(_fixtures[0].Shape, ref transform);
+            for (int i = 1; i < _fixtures.Count; i++)
             {
-                AABB more = ShapeBox(_shapes[i], ref transform);
+                AABB more = ShapeBox(_fixtures[i].Shape, ref transform);
                 box.Combine(ref more);
             }
             return Rect.FromMinMax(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics());
@@ -274,6 +275,7 @@ public abstract class Collider : Component
         AddShapes(scale, _density, _shapes);
         _fixtures.Clear();
         foreach (Shape shape in _shapes) _fixtures.Add(new Fixture(shape) { Tag = this });
+        _shapes.Clear();   // each fixture holds a copy of its shape of its own
         ShapesVersion++;
         _builtScale = scale;
         _shapesStale = false;
