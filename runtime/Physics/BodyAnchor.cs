@@ -33,6 +33,9 @@ internal sealed class BodyAnchor
     private Transform _outsidePose;
     private IList<Fixture>? _outsideFixtures;
     private Collider? _outsideUser;
+    // Its outside user's first grid entry while only the pose has changed since it was placed, so placing
+    // it again in a step reads neither the collider nor its object; -1 when it must be placed in full.
+    private int _placedEntry = -1;
 
     internal int Slot = -1;
 
@@ -82,6 +85,7 @@ internal sealed class BodyAnchor
     {
         _outsideFixtures = outside ? fixtures : null;
         _outsideUser = outside ? user : null;
+        _placedEntry = -1;
         if (outside == OutsideEngine) return;
         if (Driver is not null) throw new InvalidOperationException($"the body of '{Owner.Name}' has a Body driving it and stays in the engine world");
         if (!InWorld)
@@ -234,7 +238,7 @@ internal sealed class BodyAnchor
         // A body moved only by teleports has no velocity and would fall asleep, freezing its contacts.
         if (EngineType != BodyType.Static) Native.Awake = true;
         else WakeTouching();
-        if (_outsideUser is not null) _physics.MovedOutsideEngine(_outsideUser);
+        if (_outsideUser is not null) _placedEntry = _physics.MovedOutsideEngine(_outsideUser, _placedEntry, ref _outsidePose);
     }
 
     private void SetPose(AVector2 position, float radians)
@@ -250,6 +254,9 @@ internal sealed class BodyAnchor
         _writtenPosition = Native.Position;
         _writtenRotation = Native.Rotation;
     }
+
+    /// <summary>A user's shapes, trigger setting or place in the world changed: its entries are placed in full next time.</summary>
+    public void ForgetPlaced() => _placedEntry = -1;
 
     /// <summary>Wakes the dynamic bodies touching this one, which would not notice it moving or changing.</summary>
     public void WakeTouching()

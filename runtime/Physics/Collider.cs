@@ -292,6 +292,7 @@ public abstract class Collider : Component
             if (attach) _anchor.Native.Add(f);
         }
         _anchor.RefreshMass();
+        _anchor.ForgetPlaced();
         _shapesChanged = true;
     }
 
@@ -300,5 +301,6 @@ public abstract class Collider : Component
         if (!_anchor!.OutsideEngine)
             foreach (Fixture f in _fixtures) _anchor.Native.Remove(f);
         _anchor.RefreshMass();
+        _anchor.ForgetPlaced();
     }
 }

@@ -39,18 +39,25 @@ internal sealed class OverlapGrid
         public bool AxisBox;         // a box collider's rectangle, not turned: its box is its shape
     }
 
-    /// <summary>Which cells an entry covers and what its shape is, read once a candidate has passed the first checks.</summary>
+    /// <summary>What an entry's shape is, read once a candidate has passed the first checks, and how it is placed.</summary>
     internal struct Detail
     {
         public Fixture? Fixture;
-        // Cells covered (inclusive); Wide entries are on the wide list instead.
-        public int MinX, MinY, MaxX, MaxY;
-        public bool Wide;
+        public bool Wide;            // on the wide list instead of in cells
+        public bool IsBox;           // a box collider's: unturned, its box is its shape
         // A polygon's corners in its body's frame, so an unturned one is boxed without reading its shape again.
         public bool Polygon;
         public AVector2 CornerMin, CornerMax;
         public float Skin;
         public int ShapesVersion;    // its collider's, when this entry was made from its fixtures
+    }
+
+    /// <summary>The cells an entry covers (inclusive); none for a free entry or one on the wide list.</summary>
+    private struct CellSpan
+    {
+        public int MinX, MinY, MaxX, MaxY;
+        public static readonly CellSpan None = new() { MaxX = -1, MaxY = -1 };
+        public readonly bool Any => MinX <= MaxX;
     }
 
     // A shape covering more cells than this is cheaper to test on every query than to link everywhere.
@@ -60,6 +67,8 @@ internal sealed class OverlapGrid
 
     private Entry[] _entries = new Entry[256];
     private Detail[] _details = new Detail[256];
+    // All that laying out the cells reads, four entries to a cache line.
+    private CellSpan[] _spans = new CellSpan[256];
     private int _entryCount;         // high-water mark
     private int _freeEntry = -1;
     private int _live;
@@ -111,6 +120,24 @@ internal sealed class OverlapGrid
         }
     }
 
+    /// <summary>
+    /// Brings a collider's entries, from <paramref name="first"/> on, to its body's new pose without reading
+    /// the collider: its shapes, traits and slot are still those its entries were last placed with.
+    /// </summary>
+    public void PlaceAgain(int first, ref Transform transform, int update)
+    {
+        bool unturned = transform.q.i == 0f;
+        for (int e = first; e >= 0; e = _entries[e].NextOfCollider)
+        {
+            ref Detail detail = ref _details[e];
+            BoxOf(ref detail, ref transform, out AABB box);
+            ref Entry entry = ref _entries[e];
+            entry.Placed = update;
+            entry.AxisBox = unturned && detail.IsBox;
+            Move(e, ref box);
+        }
+    }
+
     public void Remove(Collider c)
     {
         for (int e = c.GridEntry; e >= 0;)
@@ -119,6 +146,7 @@ internal sealed class OverlapGrid
             LeaveCells(e);
             _entries[e] = new Entry { NextOfCollider = _freeEntry };
             _details[e] = default;
+            _spans[e] = CellSpan.None;
             _freeEntry = e;
             _live--;
             e = next;
@@ -179,8 +207,8 @@ internal sealed class OverlapGrid
         int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         for (int e = 0; e < _entryCount; e++)
         {
-            if (!InCells(e)) continue;
-            ref Detail d = ref _details[e];
+            ref CellSpan d = ref _spans[e];
+            if (!d.Any) continue;
             minX = Math.Min(minX, d.MinX >> 2);
             minY = Math.Min(minY, d.MinY >> 2);
             maxX = Math.Max(maxX, d.MaxX >> 2);
@@ -221,7 +249,7 @@ internal sealed class OverlapGrid
                 Collider = c, OwnerSerial = c.Owner.Serial, Traits = traits, Placed = update, Slot = c.Slot,
                 Parentless = c.Owner.Parent is null, AxisBox = axisBox, NextOfCollider = -1, Seen = _query,
             };
-            _details[e] = new Detail { Fixture = fixtures[i], ShapesVersion = c.ShapesVersion };
+            _details[e] = new Detail { Fixture = fixtures[i], ShapesVersion = c.ShapesVersion, IsBox = c is BoxCollider };
             if (fixtures[i].Shape is PolygonShape polygon) KeepCorners(ref _details[e], polygon);
             BoxOf(ref _details[e], ref transform, out AABB box);
             EnterCells(e, ref box);
@@ -274,15 +302,17 @@ internal sealed class OverlapGrid
         {
             Array.Resize(ref _entries, _entries.Length * 2);
             Array.Resize(ref _details, _entries.Length);
+            Array.Resize(ref _spans, _entries.Length);
         }
         return _entryCount++;
     }
 
     private void Move(int e, ref AABB box)
     {
-        ref Detail entry = ref _details[e];
-        if (!entry.Wide && CellRange(ref box, out int minX, out int minY, out int maxX, out int maxY)
-            && minX == entry.MinX && minY == entry.MinY && maxX == entry.MaxX && maxY == entry.MaxY)
+        // A wide entry covers no cells, so it never matches and is entered again.
+        ref CellSpan span = ref _spans[e];
+        if (CellRange(ref box, out int minX, out int minY, out int maxX, out int maxY)
+            && minX == span.MinX && minY == span.MinY && maxX == span.MaxX && maxY == span.MaxY)
         {
             _entries[e].Box = box;
             return;
@@ -295,10 +325,12 @@ internal sealed class OverlapGrid
     {
         _entries[e].Box = box;
         ref Detail entry = ref _details[e];
+        ref CellSpan span = ref _spans[e];
         _cellsStale = true;
-        if (!CellRange(ref box, out entry.MinX, out entry.MinY, out entry.MaxX, out entry.MaxY)
-            || (long)(entry.MaxX - entry.MinX + 1) * (entry.MaxY - entry.MinY + 1) > MostCellsPerEntry)
+        if (!CellRange(ref box, out span.MinX, out span.MinY, out span.MaxX, out span.MaxY)
+            || (long)(span.MaxX - span.MinX + 1) * (span.MaxY - span.MinY + 1) > MostCellsPerEntry)
         {
+            span = CellSpan.None;
             entry.Wide = true;
             _wide.Add(e);
             return;
@@ -315,9 +347,6 @@ internal sealed class OverlapGrid
         entry.Wide = false;
     }
 
-    // A live entry laid out in cells, not on the wide list.
-    private bool InCells(int e) => _entries[e].Collider is not null && !_details[e].Wide;
-
     // Counts each bucket's entries, turns the counts into where each bucket's run ends, and fills the
     // runs in entry order: three passes over flat arrays, done once however many entries moved.
     private void LayOutCells()
@@ -328,8 +357,7 @@ internal sealed class OverlapGrid
         int total = 0;
         for (int e = 0; e < _entryCount; e++)
         {
-            if (!InCells(e)) continue;
-            ref Detail d = ref _details[e];
+            ref CellSpan d = ref _spans[e];
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
             {
@@ -346,8 +374,7 @@ internal sealed class OverlapGrid
         }
         for (int e = 0; e < _entryCount; e++)
         {
-            if (!InCells(e)) continue;
-            ref Detail d = ref _details[e];
+            ref CellSpan d = ref _spans[e];
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
                 _cellEntries[end[Bucket(x, y)]++] = e;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -40,6 +41,11 @@ internal sealed class OverlapTracker
     private int[] _keptStart = new int[256], _keptCount = new int[256];
     // Each slot's first grid entry (or -1), so the passes below read the grid without visiting the collider.
     private int[] _entryOf = new int[256];
+    // Each slot's last placing update and its traits' id and testing, copied from its entries when placed:
+    // the passes over every slot read a few bytes each, not a grid entry's whole cache line.
+    private int[] _placedOf = new int[256];
+    private int[] _idOf = new int[256];
+    private bool[] _testsOf = new bool[256];
     // Each slot's object's life, as a contact note records it (it holds while the collider is live).
     private int[] _lifeOf = new int[256];
     // Whether each slot's object hears contacts, read again when any object's components changed:
@@ -81,8 +87,7 @@ internal sealed class OverlapTracker
         // Those placed ahead in this step are passed over without a visit.
         for (int i = 0; i < live.Count; i++)
         {
-            int placed = _entryOf[i];
-            if (placed >= 0 && _grid[placed].Placed == _step) continue;
+            if (_entryOf[i] >= 0 && _placedOf[i] == _step) continue;
             Collider c = live[i];
             if (!c.HasMoved) continue;
             Place(c, i, _step);
@@ -97,8 +102,8 @@ internal sealed class OverlapTracker
         {
             int e = _entryOf[i];
             if (e < 0) continue;   // no shapes: nothing to find, and nothing kept
-            if (_grid[e].Placed == _step) Query(live[i], e);
-            else if (_keptCount[i] > 0 && _grid[e].Traits.Tests) KeepUnmoved(live[i], i);
+            if (_placedOf[i] == _step) Query(live[i], e);
+            else if (_keptCount[i] > 0 && _testsOf[i]) KeepUnmoved(live[i], i);
         }
         GatherFinds(live.Count);
 
@@ -107,13 +112,13 @@ internal sealed class OverlapTracker
         for (int i = 0; i < live.Count; i++)
         {
             if (_keptCount[i] == 0 && _foundCount[i] == 0) continue;
-            if (!_grid[_entryOf[i]].Traits.Tests) _foundCount[i] = 0;
+            if (!_testsOf[i]) _foundCount[i] = 0;
             EndLost(live[i], KeptOf(i), FoundOf(i));
         }
         for (int i = 0; i < live.Count; i++)
         {
             if (_foundCount[i] == 0) continue;
-            BeginAndStay(live[i], _grid[_entryOf[i]].Traits.Id, i, KeptOf(i), new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
+            BeginAndStay(live[i], _idOf[i], i, KeptOf(i), new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -138,6 +143,9 @@ internal sealed class OverlapTracker
         _keptStart[to] = _keptStart[from];
         _keptCount[to] = _keptCount[from];
         _entryOf[to] = _entryOf[from];
+        _placedOf[to] = _placedOf[from];
+        _idOf[to] = _idOf[from];
+        _testsOf[to] = _testsOf[from];
         _lifeOf[to] = _lifeOf[from];
         _hearsOf[to] = _hearsOf[from];
         _grid.SetSlot(c, to);
@@ -150,12 +158,26 @@ internal sealed class OverlapTracker
         }
     }
 
-    /// <summary>A live collider moved in the step under way and nothing can change it before the next update: it is placed for that update now.</summary>
-    public void PlaceAhead(Collider c)
+    /// <summary>
+    /// A live collider kept out of the engine moved in the step under way, and nothing can change it before
+    /// the next update: it is placed for that update now. <paramref name="placed"/> is what this returned the
+    /// last time, if only its pose has changed since (else -1): its entries are then placed again from the
+    /// pose alone, and neither the collider nor its object is read. Returns its first entry, or -1.
+    /// </summary>
+    public int PlaceAhead(Collider c, int placed, ref Transform pose)
     {
-        if (c.Slot < 0) return;
+        if (placed >= 0)
+        {
+            Debug.Assert(c.GridEntry == placed && _grid.DetailOf(placed).ShapesVersion == c.ShapesVersion && _grid[placed].Traits.IsTrigger == c.IsTrigger,
+                $"collider '{c.Name}' changed since its entries were placed");
+            _grid.PlaceAgain(placed, ref pose, _step + 1);
+            _placedOf[_grid[placed].Slot] = _step + 1;
+            return placed;
+        }
+        if (c.Slot < 0) return -1;
         Place(c, c.Slot, _step + 1);
         c.OverlapsTracked();
+        return c.GridEntry;
     }
 
     /// <summary>
@@ -174,7 +196,13 @@ internal sealed class OverlapTracker
     private void Place(Collider c, int slot, int update)
     {
         _grid.Place(c, update);
-        _entryOf[slot] = c.GridEntry;
+        int e = c.GridEntry;
+        _entryOf[slot] = e;
+        if (e < 0) return;
+        ref readonly ColliderTraits traits = ref _grid[e].Traits;
+        _placedOf[slot] = update;
+        _idOf[slot] = traits.Id;
+        _testsOf[slot] = traits.Tests;
     }
 
     // A moved collider finds what overlaps it now: the pairs it keeps, and those kept by colliders
@@ -192,7 +220,7 @@ internal sealed class OverlapTracker
     private void KeepUnmoved(Collider c, int slot)
     {
         foreach (ref readonly Partner p in KeptOf(slot))
-            if (!Moved(p.Other) && Allowed(c, p.Other, p.IsTrigger, bothParentless: false)) Find(slot, p);
+            if (!Moved(p) && Allowed(c, p.Other, p.IsTrigger, bothParentless: false)) Find(slot, p);
     }
 
     /// <summary>A collider is leaving the world (it still has its slot): its trigger contacts end now, once.</summary>
@@ -276,14 +304,17 @@ internal sealed class OverlapTracker
         Array.Resize(ref _keptStart, size);
         Array.Resize(ref _keptCount, size);
         Array.Resize(ref _entryOf, size);
+        Array.Resize(ref _placedOf, size);
+        Array.Resize(ref _idOf, size);
+        Array.Resize(ref _testsOf, size);
         Array.Resize(ref _lifeOf, size);
         Array.Resize(ref _hearsOf, size);
         Array.Resize(ref _foundStart, size);
         Array.Resize(ref _foundCount, size);
     }
 
-    // A partner is in the grid (it is in a pair); its entry tells whether it was placed in this update.
-    private bool Moved(Collider c) => _grid[c.GridEntry].Placed == _step;
+    // Whether a partner (in the grid: it is in a pair) was placed in this update.
+    private bool Moved(in Partner p) => _placedOf[p.OtherSlot] == _step;
 
     // A collider that no longer tests (a trigger switched to solid on a static body) found nothing.
     private void EndLost(Collider c, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
