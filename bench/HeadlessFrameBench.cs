@@ -34,6 +34,27 @@ internal static class HeadlessFrameBench
         }
     }
 
+    /// <summary>
+    /// One size of the synthetic scene, for profilers and cache simulators: objects, then measured and
+    /// warm-up frames. Two runs that differ only in measured frames tell the cost of those frames alone.
+    /// </summary>
+    public static int RunOne(string[] args)
+    {
+        if (args.Length is < 1 or > 3 || !args.All(a => int.TryParse(a, out int v) && v > 0))
+        {
+            Console.Error.WriteLine("usage: one OBJECTS [MEASURED_FRAMES [WARMUP_FRAMES]], each a positive whole number");
+            return 2;
+        }
+        int n = int.Parse(args[0]);
+        int frames = args.Length > 1 ? int.Parse(args[1]) : Math.Clamp(1_000_000 / n, 400, MeasuredFrames);
+        int warmup = args.Length > 2 ? int.Parse(args[2]) : Math.Max(100, frames / 3);
+        CastCacheWarmup.Fill();
+        Figures f = Measure(n, warmup, frames);
+        Console.WriteLine($"synthetic scene, {n} objects, {frames} frames after {warmup}:");
+        Console.WriteLine($"  median {f.Median:0.0} us, mean {f.Mean:0.0} us, p99 {f.P99:0.0} us, {f.Mean / n:0.000} us/object, {f.BytesPerFrame:0.0} B/frame");
+        return 0;
+    }
+
     public static int Run()
     {
         CastCacheWarmup.Fill();   // bytes are counted: the runtime's one-off growth must not land in a measured frame

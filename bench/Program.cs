@@ -8,6 +8,7 @@ string mode = args.Length > 0 ? args[0] : "headless";
 return mode switch
 {
     "headless" => HeadlessFrameBench.Run(),
+    "one" => HeadlessFrameBench.RunOne(args[1..]),
     "games" => GamesBench.Run(),
     "render" => RenderBench.Run(),
     "bare-window" => BareWindow.Run(),
@@ -16,6 +17,6 @@ return mode switch
 
 static int Usage(string mode)
 {
-    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, games, render, bare-window");
+    Console.Error.WriteLine($"unknown bench mode '{mode}'; modes: headless, one, games, render, bare-window");
     return 2;
 }
