@@ -123,6 +123,40 @@ public class CrowdOverlapTests
         Assert.Empty(book.Partners);
     }
 
+    private sealed class Drift : Behaviour
+    {
+        protected override void OnFrame() => Owner.Translate(0, 0.01f);
+    }
+
+    // A capsule is three shapes, made anew when it is resized; placing the moving trigger again must follow the new ones.
+    [Fact]
+    public void A_trigger_of_several_shapes_resized_as_it_moves_meets_what_its_new_shapes_reach()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            SceneObject pill = w.CreateObject("pill");
+            pill.Add(new CapsuleCollider { Size = new Vector2(0.4f, 2f), IsTrigger = true });
+            pill.Add(new PairBook());
+            pill.Add(new Drift());
+            SceneObject coin = w.CreateObject("coin");
+            coin.Position = new Vector3(1f, 0, 0);
+            coin.Add(new BoxCollider { Size = new Vector2(0.2f, 0.2f), IsTrigger = true });
+        });
+        game.Start(0).Seconds(0.2);
+        var book = game.Get<PairBook>("pill");
+        var capsule = game.Find("pill").Require<CapsuleCollider>();
+        Assert.Empty(book.Partners);
+
+        capsule.Size = new Vector2(2.2f, 2.4f);   // its end circles now reach past the coin
+        game.Seconds(0.2);
+        Assert.Equal(["coin"], book.Partners.Select(p => p.Name));
+
+        capsule.Size = new Vector2(0.4f, 2f);
+        game.Seconds(0.2);
+        Assert.Empty(book.Partners);
+        Assert.Empty(book.Faults);
+    }
+
     private static bool Overlap((SceneObject Object, BoxCollider Box) a, (SceneObject Object, BoxCollider Box) b)
     {
         if (!a.Box.Enabled || !b.Box.Enabled) return false;
