@@ -99,61 +99,48 @@ public class CrowdOverlapTests
     }
 
     [Fact]
-    public void A_turned_trigger_meets_what_its_turned_shape_reaches()
-    {
-        using SceneDriver game = TestScenes.Driver(w =>
-        {
-            SceneObject bar = w.CreateObject("bar");
-            bar.Add(new BoxCollider { Size = new Vector2(4, 0.2f), IsTrigger = true });
-            bar.Add(new PairBook());
-            SceneObject coin = w.CreateObject("coin");
-            coin.Position = new Vector3(0, 1.5f, 0);
-            coin.Add(new BoxCollider { Size = new Vector2(0.2f, 0.2f), IsTrigger = true });
-        });
-        game.Start(0).Seconds(0.1);
-        var book = game.Get<PairBook>("bar");
-        Assert.Empty(book.Partners);
+    public void A_turned_trigger_meets_what_its_turned_shape_reaches() =>
+        MeetsCoinAfterEach(bar => bar.Add(new BoxCollider { Size = new Vector2(4, 0.2f), IsTrigger = true }), new Vector3(0, 1.5f, 0),
+            (bar => bar.Rotation = 90, true),    // now it stands up through the coin
+            (bar => bar.Rotation = 45, false));  // leaning away, it no longer reaches it
 
-        game.Find("bar").Rotation = 90;   // now it stands up through the coin
-        game.Seconds(0.1);
-        Assert.Equal(["coin"], book.Partners.Select(p => p.Name));
-
-        game.Find("bar").Rotation = 45;   // leaning away, it no longer reaches it
-        game.Seconds(0.1);
-        Assert.Empty(book.Partners);
-    }
+    // A capsule is three shapes, made anew when it is resized; placing the moving trigger again must follow the new ones.
+    [Fact]
+    public void A_trigger_of_several_shapes_resized_as_it_moves_meets_what_its_new_shapes_reach() =>
+        MeetsCoinAfterEach(pill =>
+            {
+                pill.Add(new CapsuleCollider { Size = new Vector2(0.4f, 2f), IsTrigger = true });
+                pill.Add(new Drift());
+            }, new Vector3(1, 0, 0),
+            (pill => pill.Require<CapsuleCollider>().Size = new Vector2(2.2f, 2.4f), true),   // its end circles now reach past the coin
+            (pill => pill.Require<CapsuleCollider>().Size = new Vector2(0.4f, 2f), false));
 
     private sealed class Drift : Behaviour
     {
         protected override void OnFrame() => Owner.Translate(0, 0.01f);
     }
 
-    // A capsule is three shapes, made anew when it is resized; placing the moving trigger again must follow the new ones.
-    [Fact]
-    public void A_trigger_of_several_shapes_resized_as_it_moves_meets_what_its_new_shapes_reach()
+    // A trigger on "it" and a small coin: after each change and a moment of play, "it" meets the coin or not as expected.
+    private static void MeetsCoinAfterEach(Action<SceneObject> addTrigger, Vector3 coinAt, params (Action<SceneObject> Change, bool Meets)[] changes)
     {
         using SceneDriver game = TestScenes.Driver(w =>
         {
-            SceneObject pill = w.CreateObject("pill");
-            pill.Add(new CapsuleCollider { Size = new Vector2(0.4f, 2f), IsTrigger = true });
-            pill.Add(new PairBook());
-            pill.Add(new Drift());
+            SceneObject it = w.CreateObject("it");
+            addTrigger(it);
+            it.Add(new PairBook());
             SceneObject coin = w.CreateObject("coin");
-            coin.Position = new Vector3(1f, 0, 0);
+            coin.Position = coinAt;
             coin.Add(new BoxCollider { Size = new Vector2(0.2f, 0.2f), IsTrigger = true });
         });
-        game.Start(0).Seconds(0.2);
-        var book = game.Get<PairBook>("pill");
-        var capsule = game.Find("pill").Require<CapsuleCollider>();
+        game.Start(0).Seconds(0.1);
+        var book = game.Get<PairBook>("it");
         Assert.Empty(book.Partners);
-
-        capsule.Size = new Vector2(2.2f, 2.4f);   // its end circles now reach past the coin
-        game.Seconds(0.2);
-        Assert.Equal(["coin"], book.Partners.Select(p => p.Name));
-
-        capsule.Size = new Vector2(0.4f, 2f);
-        game.Seconds(0.2);
-        Assert.Empty(book.Partners);
+        foreach (var (change, meets) in changes)
+        {
+            change(game.Find("it"));
+            game.Seconds(0.1);
+            Assert.Equal(meets ? ["coin"] : Array.Empty<string>(), book.Partners.Select(p => p.Name));
+        }
         Assert.Empty(book.Faults);
     }
 
