@@ -231,9 +231,9 @@ public sealed class PhysicsWorld
 
     /// <summary>
     /// A trigger kept out of the engine followed its object. Inside a step nothing can change it again
-    /// before its overlaps are tracked, so its shape is placed now, while its pose is at hand.
+    /// before its overlaps are tracked, so its shape is placed now, while its pose is at hand; see
+    /// <see cref="OverlapTracker.PlaceAhead"/> for <paramref name="placed"/> and what it returns.
     /// </summary>
-    /// <summary>A trigger kept out of the engine moved; see <see cref="OverlapTracker.PlaceAhead"/> for <paramref name="placed"/> and what it returns.</summary>
     internal int MovedOutsideEngine(Collider c, int placed, ref Transform pose) =>
         _following ? _overlaps.PlaceAhead(c, placed, ref pose) : placed;
 

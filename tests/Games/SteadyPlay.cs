@@ -5,8 +5,8 @@ namespace ArcadeDozen.Tests.Games;
 
 /// <summary>
 /// Plays a game as the desktop feeds a frame, games begun again after each game over, and counts
-/// the bytes each frame allocates on this thread. A frame whose moment (what an event changes: a
-/// score, a life, a spawn) differs after it had an event and is not counted; the rest are steady.
+/// the bytes each frame allocates on this thread. A frame that changed the moment (what an event
+/// changes: a score, a life, a spawn) had an event and is not counted; the rest are steady.
 /// </summary>
 internal static class SteadyPlay
 {
