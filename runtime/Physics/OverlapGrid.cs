@@ -108,16 +108,12 @@ internal sealed class OverlapGrid
             return;
         }
         // Whether its object has a parent is read when the entry is made and when any object is reparented.
-        for (; e >= 0; e = _entries[e].NextOfCollider)
+        for (int t = e; t >= 0; t = _entries[t].NextOfCollider)
         {
-            BoxOf(ref _details[e], ref transform, out AABB box);
-            ref Entry entry = ref _entries[e];
-            entry.Traits = traits;
-            entry.Placed = update;
-            entry.Slot = c.Slot;
-            entry.AxisBox = axisBox;
-            Move(e, ref box);
+            _entries[t].Traits = traits;
+            _entries[t].Slot = c.Slot;
         }
+        PlaceAgain(e, ref transform, update);
     }
 
     /// <summary>
