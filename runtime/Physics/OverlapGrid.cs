@@ -2,6 +2,7 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using System.Diagnostics;
 using BitOperations = System.Numerics.BitOperations;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -411,7 +412,8 @@ internal sealed class OverlapGrid
     /// <summary>
     /// Walks the cells under a box bucket by bucket, then the wide list; a box covering more cells
     /// than there are buckets reads every entry instead. Entries met twice (in several cells, or
-    /// cells sharing a bucket) are reported once.
+    /// cells sharing a bucket) are reported once. Walked one by one for a query that may stop at the
+    /// first it likes, or all at once (<see cref="Drain"/>) for one that takes them all.
     /// </summary>
     internal struct Candidates
     {
@@ -472,6 +474,64 @@ internal sealed class OverlapGrid
                 if (Meets(ref entries[e], e)) return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// Every entry <see cref="MoveNext"/> would give, in its order, into <paramref name="into"/> (grown when a
+        /// query meets more than it holds); returns how many. In a crowd each cell entry meets the box or not
+        /// as unpredictably as a coin, and a mispredicted branch per entry cost more than the test itself
+        /// (half again as much once the crowd outgrew the first-level cache): here every entry read is written
+        /// and kept, or written over, by the result alone.
+        /// </summary>
+        public int Drain(ref int[] into)
+        {
+            Debug.Assert(_x == _minX - 1 && _at == _stop && _wide < 0 && _scan < 0, "a walked query drained");
+            int n = 0;
+            if (_scanAll)
+            {
+                while (MoveNext()) Keep(ref into, ref n, Current);
+                return n;
+            }
+            OverlapGrid grid = _grid;
+            Entry[] entries = grid._entries;
+            int[] cells = grid._cellEntries, ends = grid._cellEnd;
+            AABB box = _box;
+            for (int y = _y; y <= _maxY; y++)
+            for (int x = _minX; x <= _maxX; x++)
+            {
+                int bucket = grid.Bucket(x, y);
+                int at = bucket == 0 ? 0 : ends[bucket - 1], stop = ends[bucket];
+                if (n + stop - at > into.Length) Array.Resize(ref into, Math.Max(2 * into.Length, n + stop - at));
+                for (; at < stop; at++)
+                {
+                    int e = cells[at];
+                    ref Entry entry = ref entries[e];
+                    bool fresh = entry.Seen != _query;
+                    entry.Seen = _query;
+                    into[n] = e;
+                    n += fresh & Overlaps(ref entry.Box, ref box) ? 1 : 0;
+                }
+            }
+            List<int> wide = grid._wide;
+            for (int w = 0; w < wide.Count; w++)
+                if (Meets(ref entries[wide[w]], wide[w])) Keep(ref into, ref n, wide[w]);
+            _y = _maxY + 1;   // walked: MoveNext gives nothing more
+            _x = _minX;
+            _wide = wide.Count;
+            return n;
+        }
+
+        private static void Keep(ref int[] into, ref int n, int e)
+        {
+            if (n == into.Length) Array.Resize(ref into, 2 * into.Length);
+            into[n++] = e;
+        }
+
+        // The engine's box test (touching boxes meet; so do boxes with a side not a number) without a branch.
+        private static bool Overlaps(ref AABB a, ref AABB b)
+        {
+            AVector2 d1 = b.LowerBound - a.UpperBound, d2 = a.LowerBound - b.UpperBound;
+            return !(d1.X > 0f) & !(d1.Y > 0f) & !(d2.X > 0f) & !(d2.Y > 0f);
         }
 
         private bool Meets(ref Entry entry, int e)

@@ -60,6 +60,8 @@ internal sealed class OverlapTracker
     private bool _findsInOrder;
     private Partner[] _found = new Partner[1024];
     private int[] _foundStart = new int[256], _foundCount = new int[256];
+    // The entries near the shape being looked around, from the grid.
+    private int[] _near = new int[256];
 
     public OverlapTracker(OverlapGrid grid, ContactQueue queue, PhysicsWorld physics)
     {
@@ -211,8 +213,8 @@ internal sealed class OverlapTracker
     {
         for (int e = first; e >= 0; e = _grid[e].NextOfCollider)
         {
-            OverlapGrid.Candidates near = _grid.Near(ref _grid[e].Box);
-            while (near.MoveNext()) Consider(source, e, near.Current);
+            int count = _grid.Near(ref _grid[e].Box).Drain(ref _near);
+            for (int i = 0; i < count; i++) Consider(source, e, _near[i]);
         }
     }
 

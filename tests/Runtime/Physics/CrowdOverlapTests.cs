@@ -98,6 +98,39 @@ public class CrowdOverlapTests
         if (farOut) Assert.Contains(crowd[2].Object, crowd[3].Object.Require<PairBook>().Partners);
     }
 
+    // One zone over a field of 900 coins looks around more entries in one query than any crowd of small things.
+    [Fact]
+    public void A_zone_moved_over_a_field_of_coins_meets_every_coin_under_it()
+    {
+        using SceneDriver game = TestScenes.Driver(w =>
+        {
+            for (int i = 0; i < 900; i++)
+            {
+                SceneObject coin = w.CreateObject($"coin {i}");
+                coin.Position = new Vector3(i % 30 - 14.5f, i / 30 - 14.5f, 0);
+                coin.Add(new BoxCollider { Size = new Vector2(0.5f, 0.5f), IsTrigger = true });
+            }
+            SceneObject zone = w.CreateObject("zone");
+            zone.Position = new Vector3(100, 0, 0);
+            zone.Add(new BoxCollider { Size = new Vector2(20, 20), IsTrigger = true });
+            zone.Add(new PairBook());
+        });
+        game.Start(0).Seconds(0.1);
+        var book = game.Get<PairBook>("zone");
+        Assert.Empty(book.Partners);
+
+        game.Find("zone").Position = new Vector3(0, 0, 0);   // over the 20 x 20 coins in the middle
+        game.Seconds(0.1);
+        Assert.Equal(400, book.Partners.Count);
+        Assert.All(book.Partners, coin => Assert.True(MathF.Abs(coin.Position.X) < 10 && MathF.Abs(coin.Position.Y) < 10, coin.Name));
+
+        game.Find("zone").Position = new Vector3(5, 0, 0);   // half of them left behind, as many new ones met
+        game.Seconds(0.1);
+        Assert.Equal(400, book.Partners.Count);
+        Assert.All(book.Partners, coin => Assert.True(coin.Position.X > -5 && coin.Position.X < 15 && MathF.Abs(coin.Position.Y) < 10, coin.Name));
+        Assert.Empty(book.Faults);
+    }
+
     [Fact]
     public void A_turned_trigger_meets_what_its_turned_shape_reaches() =>
         MeetsCoinAfterEach(bar => bar.Add(new BoxCollider { Size = new Vector2(4, 0.2f), IsTrigger = true }), new Vector3(0, 1.5f, 0),
