@@ -51,6 +51,8 @@ internal sealed class OverlapTracker
     // Whether each slot's object hears contacts, read again when any object's components changed:
     // a stay between two objects that do not is noted as quiet, and delivery passes over it unread.
     private bool[] _hearsOf = new bool[256];
+    // Whether each slot found in this update just what it kept, as its partners and their order stand.
+    private bool[] _steadyOf = new bool[256];
     // This update's finds in the order found (each one's keeper slot and partner), then gathered by
     // keeper into runs laid out the same way. When every collider looks for itself, finds come in
     // keeper order already and the found partners are the runs as they stand.
@@ -115,12 +117,16 @@ internal sealed class OverlapTracker
         {
             if (_keptCount[i] == 0 && _foundCount[i] == 0) continue;
             if (!_testsOf[i]) _foundCount[i] = 0;
-            EndLost(live[i], KeptOf(i), FoundOf(i));
+            // A keeper in a steady crowd finds what it kept, in the order it kept it: nothing ends or begins.
+            _steadyOf[i] = FoundAsKept(i);
+            if (!_steadyOf[i]) EndLost(live[i], KeptOf(i), FoundOf(i));
         }
         for (int i = 0; i < live.Count; i++)
         {
             if (_foundCount[i] == 0) continue;
-            BeginAndStay(live[i], _idOf[i], i, KeptOf(i), new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
+            // A steady keeper's pairs are all old: nothing to look up.
+            ReadOnlySpan<Partner> kept = _steadyOf[i] ? default : KeptOf(i);
+            BeginAndStay(live[i], _idOf[i], i, _steadyOf[i], kept, new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -279,6 +285,16 @@ internal sealed class OverlapTracker
         }
     }
 
+    // Whether a keeper's finds are its kept pairs as they stand (so each pair once, as those are).
+    private bool FoundAsKept(int slot)
+    {
+        ReadOnlySpan<Partner> kept = KeptOf(slot), found = new(_found, _foundStart[slot], _foundCount[slot]);
+        if (found.Length != kept.Length) return false;
+        for (int i = 0; i < found.Length; i++)
+            if (!found[i].Same(kept[i])) return false;
+        return true;
+    }
+
     // A keeper's finds, each pair once (a collider of several shapes can meet the same partner twice); its run is cut to them.
     private ReadOnlySpan<Partner> FoundOf(int slot)
     {
@@ -311,6 +327,7 @@ internal sealed class OverlapTracker
         Array.Resize(ref _testsOf, size);
         Array.Resize(ref _lifeOf, size);
         Array.Resize(ref _hearsOf, size);
+        Array.Resize(ref _steadyOf, size);
         Array.Resize(ref _foundStart, size);
         Array.Resize(ref _foundCount, size);
     }
@@ -329,13 +346,13 @@ internal sealed class OverlapTracker
         }
     }
 
-    private void BeginAndStay(Collider c, int id, int slot, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
+    private void BeginAndStay(Collider c, int id, int slot, bool steady, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
     {
         int life = _lifeOf[slot];
         bool hears = _hearsOf[slot];
         foreach (ref readonly Partner t in found)
         {
-            bool old = ColliderOverlaps.Holds(kept, t);
+            bool old = steady || ColliderOverlaps.Holds(kept, t);
             if (!old)
             {
                 t.Other.Overlaps!.KeptBy.Add(c);
