@@ -3,6 +3,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using BitOperations = System.Numerics.BitOperations;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -479,9 +480,9 @@ internal sealed class OverlapGrid
         /// <summary>
         /// Every entry <see cref="MoveNext"/> would give, in its order, into <paramref name="into"/> (grown when a
         /// query meets more than it holds); returns how many. In a crowd each cell entry meets the box or not
-        /// as unpredictably as a coin, and a mispredicted branch per entry cost more than the test itself
-        /// (half again as much once the crowd outgrew the first-level cache): here every entry read is written
-        /// and kept, or written over, by the result alone.
+        /// as unpredictably as a coin, and a mispredicted branch per entry cost more than the test itself, the
+        /// more so the larger the crowd: here every entry read is written down, and kept or written over by
+        /// the result alone, with no branch on it.
         /// </summary>
         public int Drain(ref int[] into)
         {
@@ -495,21 +496,29 @@ internal sealed class OverlapGrid
             OverlapGrid grid = _grid;
             Entry[] entries = grid._entries;
             int[] cells = grid._cellEntries, ends = grid._cellEnd;
-            AABB box = _box;
+            int query = _query;
+            // The query's box in locals: each entry's test is then four subtractions and compares on its own box.
+            float lowX = _box.LowerBound.X, lowY = _box.LowerBound.Y, highX = _box.UpperBound.X, highY = _box.UpperBound.Y;
             for (int y = _y; y <= _maxY; y++)
             for (int x = _minX; x <= _maxX; x++)
             {
                 int bucket = grid.Bucket(x, y);
                 int at = bucket == 0 ? 0 : ends[bucket - 1], stop = ends[bucket];
                 if (n + stop - at > into.Length) Array.Resize(ref into, Math.Max(2 * into.Length, n + stop - at));
+                int[] kept = into;
                 for (; at < stop; at++)
                 {
                     int e = cells[at];
                     ref Entry entry = ref entries[e];
-                    bool fresh = entry.Seen != _query;
-                    entry.Seen = _query;
-                    into[n] = e;
-                    n += fresh & Overlaps(ref entry.Box, ref box) ? 1 : 0;
+                    bool fresh = entry.Seen != query;
+                    entry.Seen = query;
+                    kept[n] = e;
+                    // The engine's box test (touching boxes meet, and so do boxes with a side not a number), and its
+                    // result added as a number: "? 1 : 0" compiles to the very branch this is here to avoid.
+                    ref AABB b = ref entry.Box;
+                    bool meets = fresh & !(lowX - b.UpperBound.X > 0f) & !(lowY - b.UpperBound.Y > 0f)
+                        & !(b.LowerBound.X - highX > 0f) & !(b.LowerBound.Y - highY > 0f);
+                    n += Unsafe.BitCast<bool, byte>(meets);
                 }
             }
             List<int> wide = grid._wide;
@@ -525,13 +534,6 @@ internal sealed class OverlapGrid
         {
             if (n == into.Length) Array.Resize(ref into, 2 * into.Length);
             into[n++] = e;
-        }
-
-        // The engine's box test (touching boxes meet; so do boxes with a side not a number) without a branch.
-        private static bool Overlaps(ref AABB a, ref AABB b)
-        {
-            AVector2 d1 = b.LowerBound - a.UpperBound, d2 = a.LowerBound - b.UpperBound;
-            return !(d1.X > 0f) & !(d1.Y > 0f) & !(d2.X > 0f) & !(d2.Y > 0f);
         }
 
         private bool Meets(ref Entry entry, int e)
