@@ -505,14 +505,14 @@ internal sealed class OverlapGrid
                 int bucket = grid.Bucket(x, y);
                 int at = bucket == 0 ? 0 : ends[bucket - 1], stop = ends[bucket];
                 if (n + stop - at > into.Length) Array.Resize(ref into, Math.Max(2 * into.Length, n + stop - at));
-                int[] kept = into;
+                int[] near = into;
                 for (; at < stop; at++)
                 {
                     int e = cells[at];
                     ref Entry entry = ref entries[e];
                     bool fresh = entry.Seen != query;
                     entry.Seen = query;
-                    kept[n] = e;
+                    near[n] = e;
                     // The engine's box test (touching boxes meet, and so do boxes with a side not a number), and its
                     // result added as a number: "? 1 : 0" compiles to the very branch this is here to avoid.
                     ref AABB b = ref entry.Box;
