@@ -347,6 +347,10 @@ internal sealed class OverlapGrid
 
     // Counts each bucket's entries, turns the counts into where each bucket's run ends, and fills the
     // runs in entry order: three passes over flat arrays, done once however many entries moved.
+    // An entry no wider than two cells each way (nearly all: cells are twice the typical shape) takes
+    // its four cells without a loop, the ones it does not cover counting nothing and written to a spare
+    // place past the runs: how many cells a crowd's entries cover is a coin toss per entry, and the
+    // loops' branches on it were a third of laying out a large scene.
     private void LayOutCells()
     {
         _cellsStale = false;
@@ -356,6 +360,15 @@ internal sealed class OverlapGrid
         for (int e = 0; e < _entryCount; e++)
         {
             ref CellSpan d = ref _spans[e];
+            if (InFourCells(ref d, out int wide, out int tall))
+            {
+                end[Bucket(d.MinX, d.MinY)]++;
+                end[Bucket(d.MinX + 1, d.MinY)] += wide;
+                end[Bucket(d.MinX, d.MinY + 1)] += tall;
+                end[Bucket(d.MinX + 1, d.MinY + 1)] += wide & tall;
+                total += 1 + wide + tall + (wide & tall);
+                continue;
+            }
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
             {
@@ -363,20 +376,45 @@ internal sealed class OverlapGrid
                 total++;
             }
         }
-        if (_cellEntries.Length < total) _cellEntries = new int[Math.Max(total, 2 * _cellEntries.Length)];
+        int spare = total;
+        if (_cellEntries.Length <= spare) _cellEntries = new int[Math.Max(spare + 1, 2 * _cellEntries.Length)];
         for (int b = 0, start = 0; b < end.Length; b++)
         {
             int count = end[b];
             end[b] = start;
             start += count;
         }
+        int[] cells = _cellEntries;
         for (int e = 0; e < _entryCount; e++)
         {
             ref CellSpan d = ref _spans[e];
+            if (InFourCells(ref d, out int wide, out int tall))
+            {
+                cells[end[Bucket(d.MinX, d.MinY)]++] = e;
+                Put(cells, ref end[Bucket(d.MinX + 1, d.MinY)], wide, spare, e);
+                Put(cells, ref end[Bucket(d.MinX, d.MinY + 1)], tall, spare, e);
+                Put(cells, ref end[Bucket(d.MinX + 1, d.MinY + 1)], wide & tall, spare, e);
+                continue;
+            }
             for (int y = d.MinY; y <= d.MaxY; y++)
             for (int x = d.MinX; x <= d.MaxX; x++)
-                _cellEntries[end[Bucket(x, y)]++] = e;
+                cells[end[Bucket(x, y)]++] = e;
         }
+    }
+
+    // Whether a span is one or two cells each way, and which: 1 for two (a free entry's span covers none, and is not).
+    private static bool InFourCells(ref CellSpan span, out int wide, out int tall)
+    {
+        wide = span.MaxX - span.MinX;
+        tall = span.MaxY - span.MinY;
+        return (uint)wide <= 1 & (uint)tall <= 1;
+    }
+
+    // Writes the entry at its bucket's next place when it covers that cell (1), else at the spare place (0).
+    private static void Put(int[] cells, ref int next, int covers, int spare, int e)
+    {
+        cells[spare + (next - spare) * covers] = e;
+        next += covers;
     }
 
     // False for a box too far out or not a number to be put in cells: such an entry goes on the wide list.
