@@ -7,8 +7,8 @@ namespace ArcadeDozen.Bench;
 
 /// <summary>
 /// A synthetic scene of moving behaviours, each with a sprite and a trigger collider, moved from
-/// code every frame. For 500 of them: median, mean and 99th-percentile frame cost and the managed
-/// bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
+/// code every frame. For 500 of them, once a scene of them has played until the runtime compiled nothing more:
+/// median, mean and 99th-percentile frame cost and the managed bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
 /// at 100, 500, 2,000 and 10,000 objects over 5 rounds, which stays flat when the work per object does, and
 /// how long leaving the scene takes (every object destroyed), which grows with the objects alone.
 /// </summary>
@@ -58,6 +58,7 @@ internal static class HeadlessFrameBench
     public static int Run()
     {
         CastCacheWarmup.Fill();   // bytes are counted: the runtime's one-off growth must not land in a measured frame
+        Settle();
         var runs = new List<Figures>();
         for (int run = 0; run < Runs; run++) runs.Add(Measure(Movers, WarmupFrames, MeasuredFrames));
         runs.Sort((a, b) => a.Median.CompareTo(b.Median));
@@ -93,15 +94,24 @@ internal static class HeadlessFrameBench
         return 0;
     }
 
+    // A scene of the measured size played and thrown away until the runtime compiles nothing more, so no run is measured
+    // in code not yet optimized.
+    private static void Settle()
+    {
+        using SceneDriver driver = Scene(Movers);
+        driver.Start(0);
+        CompilerSettling.Play(() => driver.Frame(), WarmupFrames);
+    }
+
     private static Figures Middle(IEnumerable<Figures> runs, Func<Figures, double> by) => runs.OrderBy(by).ElementAt(ScaleRounds / 2);
 
     private readonly record struct Figures(double Median, double Mean, double P99, double BytesPerFrame, double LeaveMs);
 
-    private static Figures Measure(int movers, int warmup, int measured)
+    private static SceneDriver Scene(int movers)
     {
         var sprite = new Sprite("dot", 1, 1, [255, 255, 255, 255]);
         int columns = (int)MathF.Ceiling(MathF.Sqrt(movers));
-        using var driver = new SceneDriver(scenes => scenes.Register(new SceneDefinition("bench", w =>
+        return new SceneDriver(scenes => scenes.Register(new SceneDefinition("bench", w =>
         {
             var camera = w.CreateObject("Main Camera");
             camera.Tag = Camera.MainCameraTag;
@@ -115,6 +125,11 @@ internal static class HeadlessFrameBench
                 o.Add(new Mover());
             }
         })), new ScriptedRandom(42));
+    }
+
+    private static Figures Measure(int movers, int warmup, int measured)
+    {
+        using SceneDriver driver = Scene(movers);
         driver.Start(0);
         driver.Frames(warmup);
 

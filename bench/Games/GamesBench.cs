@@ -12,24 +12,20 @@ namespace ArcadeDozen.Bench.Games;
 /// 2,000 warm-up frames, then 10,000 measured frames of 1/60 s; per scene the mean, 99th percentile
 /// and longest frame (input feeding included) and the bytes allocated per frame over all of them.
 /// Before that, a session of the same scene is played and thrown away until no method has been compiled
-/// for a while (<see cref="CompilerQuiet"/>): headless, 2,000 frames take a few dozen milliseconds, and
-/// the runtime compiles a method optimized only once it has run it for longer than that, so a scene was
-/// measured half in its first, unoptimized code, and its longest frame was the one the optimized code
-/// came in (menu and first games up to five times slower than a player's minute of play gives).
+/// for a while (<see cref="CompilerSettling"/>): without it the menu and first games measured up to five
+/// times slower than a player's minute of play gives.
 /// </summary>
 internal static class GamesBench
 {
     private const int WarmupFrames = 2000;
     private const int MeasuredFrames = 10000;
     private const int Seed = 20;
-    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromMilliseconds(300);
-    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(30);
 
     public static int Run()
     {
         CastCacheWarmup.Fill();   // bytes are counted: the runtime's one-off growth must not land in a measured frame
         Console.WriteLine($"scripted play, {WarmupFrames} warm-up + {MeasuredFrames} measured frames of 1/60 s per scene, each after a session of it");
-        Console.WriteLine($"thrown away once no method had been compiled for {CompilerQuiet.TotalSeconds:0.0} s:");
+        Console.WriteLine($"thrown away once no method had been compiled for {CompilerSettling.Quiet.TotalSeconds:0.0} s:");
         Console.WriteLine($"  {"scene",-20} {"mean us",8} {"p99 us",8} {"max us",8} {"B/frame",8} {"over ms",8} {"games",6} {"loads",6} {"created",8} {"built",6}");
         var scenes = new SceneManager();
         BuildOrder.Register(scenes);
@@ -70,20 +66,7 @@ internal static class GamesBench
     {
         using var driver = new SceneDriver(BuildOrder.Register, new ScriptedRandom(Seed));
         PlayPilot pilot = ScenePlay.Start(driver, index, Seed);
-        long started = Stopwatch.GetTimestamp(), quietSince = started;
-        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
-        for (int f = 0; ; f++)
-        {
-            pilot.PlayFrame(1 / 60.0);
-            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
-            if (now != compiled)
-            {
-                compiled = now;
-                quietSince = Stopwatch.GetTimestamp();
-            }
-            else if (f >= WarmupFrames && Stopwatch.GetElapsedTime(quietSince) >= CompilerQuiet) return;
-            if (Stopwatch.GetElapsedTime(started) >= LongestSettling) return;
-        }
+        CompilerSettling.Play(() => pilot.PlayFrame(1 / 60.0), WarmupFrames);
     }
 
     private static void Measure(int index, string name)
