@@ -124,9 +124,7 @@ internal sealed class OverlapTracker
         for (int i = 0; i < live.Count; i++)
         {
             if (_foundCount[i] == 0) continue;
-            // A steady keeper's pairs are all old: nothing to look up.
-            ReadOnlySpan<Partner> kept = _steadyOf[i] ? default : KeptOf(i);
-            BeginAndStay(live[i], _idOf[i], i, _steadyOf[i], kept, new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
+            BeginAndStay(live[i], _idOf[i], i, _steadyOf[i], new ReadOnlySpan<Partner>(_found, _foundStart[i], _foundCount[i]));
         }
         (_kept, _found) = (_found, _kept);
         (_keptStart, _foundStart) = (_foundStart, _keptStart);
@@ -346,8 +344,10 @@ internal sealed class OverlapTracker
         }
     }
 
-    private void BeginAndStay(Collider c, int id, int slot, bool steady, ReadOnlySpan<Partner> kept, ReadOnlySpan<Partner> found)
+    // A steady keeper's pairs are all old: its kept run is not even looked at.
+    private void BeginAndStay(Collider c, int id, int slot, bool steady, ReadOnlySpan<Partner> found)
     {
+        ReadOnlySpan<Partner> kept = steady ? default : KeptOf(slot);
         int life = _lifeOf[slot];
         bool hears = _hearsOf[slot];
         foreach (ref readonly Partner t in found)
