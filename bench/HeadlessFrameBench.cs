@@ -7,10 +7,11 @@ namespace ArcadeDozen.Bench;
 
 /// <summary>
 /// A synthetic scene of moving behaviours, each with a sprite and a trigger collider, moved from
-/// code every frame. For 500 of them, once a scene of them has played until the runtime compiled nothing more:
-/// median, mean and 99th-percentile frame cost and the managed bytes per frame in steady state, over 5 runs. Then how the cost grows: the mean cost per object
-/// at 100, 500, 2,000 and 10,000 objects over 5 rounds, which stays flat when the work per object does, and
-/// how long leaving the scene takes (every object destroyed), which grows with the objects alone.
+/// code every frame. For 500 of them, once a scene of them has played until the runtime compiled nothing
+/// more: median, mean and 99th-percentile frame cost and the managed bytes per frame in steady state, over
+/// 5 runs. Then how the cost grows: the mean cost per object at 100, 500, 2,000 and 10,000 objects over 5
+/// rounds, which stays flat when the work per object does, and how long leaving the scene takes (every
+/// object destroyed), which grows with the objects alone.
 /// </summary>
 internal static class HeadlessFrameBench
 {
